@@ -1,0 +1,13 @@
+namespace Taborix.Engine.Services;
+
+/// <summary>The short vibrations that a device knows.</summary>
+public enum HapticPreset
+{
+    LightImpact,
+    MediumImpact,
+    HeavyImpact,
+    RigidImpact,
+    SoftImpact,
+    Selection,
+    Failure,
+}
