@@ -1,0 +1,9 @@
+global using System.Numerics;
+global using Common.Components;
+global using Enemies;
+global using Loot.Components;
+global using NegativeZone;
+global using States;
+global using Taborix.Game.Battle.Damage;
+global using TouchScripts;
+global using WaveManager;
