@@ -1,5 +1,6 @@
 using Serilog;
 using Serilog.Events;
+using Taborix.Engine.Audio;
 using Taborix.Engine.Content;
 using Taborix.Engine.Graphics;
 using Taborix.Engine.Input;
@@ -52,6 +53,8 @@ public sealed class Stage : IDisposable
     public LevelLoader Levels { get; } = new();
 
     public Touchscreen Touch { get; } = new();
+
+    public SoundMixer Sound { get; } = new();
 
     public ContentLibrary Content { get; }
 
