@@ -11,7 +11,7 @@ public sealed class PreferenceStore(IPreferenceFile? file)
 
     public static PreferenceStore Current => Stage.Current.Preferences;
 
-    public bool Has(string key) => _values.ContainsKey(key);
+    public bool Has<T>(string key) => _values.GetValueOrDefault(key) is T;
 
     public int ReadInt(string key, int fallback = 0) => Read(key, fallback);
 

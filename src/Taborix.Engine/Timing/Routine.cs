@@ -22,7 +22,7 @@ public sealed class Routine
 
     public bool IsRunning => !_isOver && !Owner.IsDestroyed;
 
-    internal SceneBehaviour Owner { get; }
+    public SceneBehaviour Owner { get; }
 
     private double Now => _wait.IsRealTime ? Stage.Current.Time.RealSeconds : Stage.Current.Time.GameSeconds;
 

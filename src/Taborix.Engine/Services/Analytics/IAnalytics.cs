@@ -11,5 +11,5 @@ public interface IAnalytics
 
     void SetUserId(AnalyticsService service, string userId);
 
-    void Send(AnalyticsService service, string name, params ReadOnlySpan<AnalyticsParameter> parameters);
+    void Send(AnalyticsService service, string name, params AnalyticsParameter[] parameters);
 }

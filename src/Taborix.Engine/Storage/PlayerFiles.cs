@@ -1,0 +1,111 @@
+using Serilog;
+using Serilog.Core;
+
+namespace Taborix.Engine.Storage;
+
+/// <summary>The folder with the player's save, log and journals. Open it before the stage, and dispose it after.</summary>
+public sealed class PlayerFiles : IDisposable
+{
+    private const long JournalCapBytes = 1024 * 1024;
+    private const long LogCapBytes = 2 * 1024 * 1024;
+
+    private readonly FolderLock _lock;
+    private readonly Logger _logger;
+    private readonly SaveFile _save;
+    private readonly Queue<SaveNotice> _unheard = [];
+    private Action<SaveNotice>? _notice;
+
+    private PlayerFiles(string folder, FolderLock folderLock, TimeProvider clock, ISaveDisk disk)
+    {
+        _lock = folderLock;
+        _logger = OpenLog(Path.Combine(folder, "taborix.log"));
+        Analytics = new Journal(Path.Combine(folder, "analytics.jsonl"), JournalCapBytes);
+        Notifications = new Journal(Path.Combine(folder, "notifications.jsonl"), JournalCapBytes);
+        _save = new SaveFile(folder, folderLock, disk, clock, _logger, Tell);
+        _save.Open();
+    }
+
+    /// <summary>What the player has to be told. The first listener also hears what came up before it listened.</summary>
+    public event Action<SaveNotice> Notice
+    {
+        add
+        {
+            _notice += value;
+            while (_unheard.TryDequeue(out var notice))
+            {
+                value(notice);
+            }
+        }
+        remove => _notice -= value;
+    }
+
+    /// <summary>The game's folder under the user's local application data.</summary>
+    public static string DefaultFolder => Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Taborix");
+
+    public IPreferenceFile Save => _save;
+
+    public ILogger Logger => _logger;
+
+    public Journal Analytics { get; }
+
+    public Journal Notifications { get; }
+
+    /// <summary>Opens a folder, creating it if need be. A bad disk or save does not fail this; it raises a notice.</summary>
+    /// <exception cref="SaveInUseException">Another copy of the game is playing on this save.</exception>
+    public static PlayerFiles Open(string folder, TimeProvider? clock = null, ISaveDisk? disk = null)
+    {
+        folder = Path.GetFullPath(folder);
+        var folderLock = new FolderLock(folder);
+        try
+        {
+            folderLock.Take();
+        }
+        catch (Exception error) when (error.IsDiskError() && error is not SaveInUseException)
+        {
+            // The save asks for the lock again before each write, and tells the player if it cannot have it.
+        }
+
+        return new PlayerFiles(folder, folderLock, clock ?? TimeProvider.System, disk ?? new SqliteSaveDisk());
+    }
+
+    public void Dispose()
+    {
+        // The last attempt to save comes after the screen that would show its notice has gone.
+        _notice = null;
+        _save.Dispose();
+        _logger.Dispose();
+        _lock.Dispose();
+    }
+
+    private static Logger OpenLog(string path)
+    {
+        var configuration = new LoggerConfiguration();
+        try
+        {
+            // The sink falls silent at its cap, so every run starts with at least half of it free.
+            CappedFile.StartOverIfLongerThan(path, LogCapBytes / 2);
+            configuration.WriteTo.File(path, fileSizeLimitBytes: LogCapBytes);
+        }
+        catch (Exception error) when (error.IsDiskError())
+        {
+            // The game runs without a log.
+        }
+
+        return configuration.CreateLogger();
+    }
+
+    private void Tell(SaveNotice notice)
+    {
+        if (_notice is null)
+        {
+            _unheard.Enqueue(notice);
+        }
+        else
+        {
+            _notice(notice);
+        }
+    }
+}

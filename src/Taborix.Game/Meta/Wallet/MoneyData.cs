@@ -1,0 +1,20 @@
+using Taborix.Engine.Content;
+using Taborix.Engine.Graphics;
+
+namespace MoneyHandler;
+
+/// <summary>The pictures of a resource that has a counter.</summary>
+/// <param name="ResourceIcon">On the counter and on flying icons.</param>
+/// <param name="ResourceMenuIcon">On the counter while its shop button is enabled.</param>
+public sealed record MoneyData(ResourceType Type, Sprite ResourceIcon, Sprite ResourceMenuIcon)
+    : IContentAsset<MoneyData>
+{
+    public static string Folder => "config/money";
+
+    public static MoneyData Of(ResourceType type) => ContentLibrary.Current.Load<MoneyData>(type.ToString());
+
+    public static MoneyData Read(ContentNode node) => new(
+        Enum.TryParse<ResourceType>(node.AssetName, out var type) ? type : throw node.Error("not a kind of resource"),
+        node["icon"].AsSprite(),
+        node["menuIcon"].AsSprite());
+}
