@@ -63,6 +63,9 @@ public sealed class Stage : IDisposable
     /// <summary>The camera that was enabled last.</summary>
     public Camera? Camera { get; internal set; }
 
+    /// <summary>The most frames a second that a window should show.</summary>
+    public int FramesPerSecondCap { get; set; } = 60;
+
     /// <inheritdoc cref="StageSetup.IsDrawn"/>
     public bool IsDrawn { get; }
 

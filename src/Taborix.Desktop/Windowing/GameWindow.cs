@@ -1,0 +1,89 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Taborix.Engine.Graphics;
+
+namespace Taborix.Desktop.Windowing;
+
+/// <summary>The native window and its OpenGL context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Taborix";
+    private const float MonitorShare = 0.88f;
+    private const int SmallestHeight = 320;
+
+    /// <summary>Opens the window, or ends the process with one sentence if this machine cannot show one.</summary>
+    /// <param name="height">The height in pixels; by default as much as fits the monitor.</param>
+    public GameWindow(int? height = null)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
+        Raylib.SetConfigFlags(OperatingSystem.IsMacOS() ? flags | ConfigFlags.HighDpiWindow : flags);
+        Raylib.InitWindow(WidthFor(height ?? SmallestHeight), height ?? SmallestHeight, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(WidthFor(SmallestHeight), SmallestHeight);
+        if (height is null)
+        {
+            FitMonitor();
+        }
+    }
+
+    public bool IsCloseRequested => Raylib.WindowShouldClose();
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public Viewport Viewport => Viewport.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>Shows what has been drawn.</summary>
+    public void Present()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Saves what has been drawn and not yet presented.</summary>
+    public void SavePicture(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var picture = Raylib.LoadImageFromScreen();
+        var saved = Raylib.ExportImage(picture, path);
+        Raylib.UnloadImage(picture);
+        if (!saved)
+        {
+            throw new IOException($"The picture {path} could not be written.");
+        }
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static int WidthFor(int height) => (int)MathF.Round(height * DesignSpace.Width / DesignSpace.Height);
+
+    private static void FitMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var scale = Math.Min(screen.X / DesignSpace.Width, screen.Y / DesignSpace.Height) * MonitorShare;
+        var height = Math.Max(SmallestHeight, (int)(DesignSpace.Height * scale));
+        var corner = Raylib.GetMonitorPosition(monitor) + (screen - new Vector2(WidthFor(height), height)) / 2f;
+        Raylib.SetWindowSize(WidthFor(height), height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    // After these two warnings the library carries on into a segmentation fault, so this is the last chance to speak.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var lack = new string(format) switch
+        {
+            "GLFW: Failed to initialize GLFW" => "there is no display to open its window on",
+            "GLFW: Failed to initialize Window" => "it needs OpenGL 3.3, which this display does not offer",
+            _ => null,
+        };
+        if (lack is not null)
+        {
+            Console.Error.WriteLine($"{Title} cannot start: {lack}.");
+            Environment.Exit(1);
+        }
+    }
+}
