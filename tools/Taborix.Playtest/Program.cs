@@ -1,1 +1,7 @@
-return 0;
+using System.CommandLine;
+using Taborix.Playtest.Commands;
+
+return new RootCommand("Plays Taborix through touches and a movable clock.")
+{
+    RunCommand.Create(),
+}.Parse(args).Invoke();

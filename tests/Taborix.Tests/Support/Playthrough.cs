@@ -1,0 +1,25 @@
+using Taborix.Playtest;
+using Taborix.Playtest.Scripts;
+
+namespace Taborix.Tests.Support;
+
+/// <summary>Gives a test the real game on the shipped content, without a window, and fails it on any logged error.</summary>
+public abstract class Playthrough(PlaytestSettings? settings = null) : IDisposable
+{
+    protected Tester Tester { get; } = new(settings ?? new PlaytestSettings());
+
+    public void Dispose()
+    {
+        Tester.Dispose();
+        GC.SuppressFinalize(this);
+        AssertNoErrors();
+    }
+
+    protected void Play(string script)
+    {
+        new ScriptPlayer(Tester, TextWriter.Null).Play(new StringReader(script));
+        AssertNoErrors();
+    }
+
+    private void AssertNoErrors() => Assert.True(Tester.Errors.Count == 0, string.Join('\n', Tester.Errors.Take(5)));
+}

@@ -1,0 +1,213 @@
+using System.Diagnostics;
+using Taborix.Desktop;
+using Taborix.Engine;
+using Taborix.Game;
+
+namespace Taborix.Playtest;
+
+/// <summary>Somebody at the game, who can only look, touch, wait, set the clock and restart it.</summary>
+public sealed class Tester : IDisposable
+{
+    public const float FrameSeconds = 1f / 60f;
+    public const float PatienceSeconds = 30f;
+
+    // Time runs as fast as it can, so the window only shows now and then how far the game has come.
+    private static readonly TimeSpan GlimpseInterval = TimeSpan.FromSeconds(0.5);
+
+    private readonly PlaytestSettings _settings;
+    private readonly TextWriter? _errorOutput;
+    private readonly MovableClock _clock;
+    private readonly List<string> _errors = [];
+    private readonly Stopwatch _sinceGlimpse = Stopwatch.StartNew();
+    private GameRun? _run;
+    private Renderer? _renderer;
+    private int _launches;
+
+    public Tester(PlaytestSettings settings, TextWriter? errorOutput = null)
+    {
+        _settings = settings;
+        _errorOutput = errorOutput;
+        _clock = new MovableClock(settings.Clock, settings.TimeZone);
+        DataFolder = settings.DataFolder ?? Directory.CreateTempSubdirectory("taborix-").FullName;
+    }
+
+    public string DataFolder { get; }
+
+    /// <summary>What the game logged as errors and the steps that failed.</summary>
+    public IReadOnlyList<string> Errors => _errors;
+
+    /// <summary>The running game's stage; asking for it launches the game if it is not running.</summary>
+    public Stage Stage => (_run ?? Launch()).Stage;
+
+    public void Report(string error)
+    {
+        _errors.Add(error);
+        _errorOutput?.WriteLine(error);
+    }
+
+    public void Frame(float seconds = FrameSeconds)
+    {
+        _clock.Pass(TimeSpan.FromSeconds(seconds));
+        Stage.RunFrame(seconds);
+        if (_renderer is not null && _sinceGlimpse.Elapsed > GlimpseInterval)
+        {
+            Draw();
+        }
+    }
+
+    public void Wait(float seconds)
+    {
+        for (var frames = FramesIn(seconds); frames > 0; frames--)
+        {
+            Frame();
+        }
+    }
+
+    /// <summary>Waits for a visible text or object name.</summary>
+    public void Until(string text, float seconds = PatienceSeconds)
+    {
+        if (!WaitFor(() => Sees(text), seconds))
+        {
+            throw new PlaytestException($"\"{text}\" did not appear within {seconds} s. On the screen:\n{Look()}");
+        }
+    }
+
+    /// <summary>Returns whether the condition came to hold in time.</summary>
+    public bool WaitFor(Func<bool> condition, float seconds = PatienceSeconds)
+    {
+        for (var frames = FramesIn(seconds); frames > 0; frames--)
+        {
+            if (_run is not null && condition())
+            {
+                return true;
+            }
+
+            Frame();
+        }
+
+        return condition();
+    }
+
+    public bool Sees(string text) => Sight.Find(Stage, text) is not null;
+
+    /// <summary>The centre of a visible text or of a visible object with that name.</summary>
+    public Vector2 Locate(string text) =>
+        Sight.Find(Stage, text) ?? throw new PlaytestException($"\"{text}\" is not to be seen. On the screen:\n{Look()}");
+
+    public string Look() => Sight.Describe(Stage);
+
+    public void Tap(string text) => Tap(Locate(text));
+
+    public void Tap(Vector2 point)
+    {
+        Press(point);
+        Release();
+    }
+
+    public void Drag(Vector2 from, Vector2 to, float seconds)
+    {
+        Press(from);
+        for (int frame = 1, frames = FramesIn(seconds); frame <= frames; frame++)
+        {
+            Move(Vector2.Lerp(from, to, (float)frame / frames));
+        }
+
+        Release();
+    }
+
+    public void Press(Vector2 point)
+    {
+        Stage.Touch.Press(point);
+        Frame();
+    }
+
+    public void Move(Vector2 point)
+    {
+        Stage.Touch.Move(point);
+        Frame();
+    }
+
+    public void Release()
+    {
+        Stage.Touch.Release();
+        Frame();
+    }
+
+    public void Wheel(float notches)
+    {
+        Stage.Touch.TurnWheel(notches);
+        Frame();
+    }
+
+    public void Space()
+    {
+        Stage.Touch.PressSpace();
+        Frame();
+    }
+
+    public void Focus(bool hasFocus)
+    {
+        Stage.Touch.SetFocus(hasFocus);
+        Frame();
+    }
+
+    /// <summary>Sets the clock ahead or back, with the game running or not.</summary>
+    public void MoveClock(TimeSpan offset) => _clock.Jump(offset);
+
+    public void Restart()
+    {
+        Quit();
+        Frame();
+    }
+
+    /// <summary>Closes the game; the next step launches it again on the same files.</summary>
+    public void Quit()
+    {
+        _renderer?.Dispose();
+        _run?.Dispose();
+        (_renderer, _run) = (null, null);
+    }
+
+    public void Shot(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        Draw(path);
+    }
+
+    public void Draw(string? picturePath = null)
+    {
+        var window = _settings.Window ?? throw new PlaytestException("pictures need --window");
+        _renderer ??= new Renderer(window, Stage);
+        _renderer.Draw();
+        if (picturePath is not null)
+        {
+            window.SavePicture(picturePath);
+        }
+
+        window.Present();
+        _sinceGlimpse.Restart();
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        if (_settings.DataFolder is null)
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
+    }
+
+    private static int FramesIn(float seconds) => Math.Max(1, (int)MathF.Round(seconds / FrameSeconds));
+
+    private GameRun Launch()
+    {
+        var window = _settings.Window;
+        _run = new GameRun(
+            DataFolder,
+            new StageSetup { Clock = _clock, Seed = _settings.Seed + _launches++ * 1000, IsDrawn = window is not null });
+        _run.Stage.ErrorLogged += Report;
+        _run.Start(_settings.AdaptServices);
+        _renderer = window is null ? null : new Renderer(window, _run.Stage);
+        return _run;
+    }
+}
