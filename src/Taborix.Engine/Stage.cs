@@ -4,7 +4,9 @@ using Taborix.Engine.Audio;
 using Taborix.Engine.Content;
 using Taborix.Engine.Graphics;
 using Taborix.Engine.Input;
+using Taborix.Engine.Navigation;
 using Taborix.Engine.Scenes;
+using Taborix.Engine.Scenes.Collision;
 using Taborix.Engine.Storage;
 using Taborix.Engine.Timing;
 using Taborix.Engine.Tweening;
@@ -51,6 +53,10 @@ public sealed class Stage : IDisposable
     public SceneObject Root { get; } = SceneObject.CreateRoot();
 
     public LevelLoader Levels { get; } = new();
+
+    public ColliderSet Colliders { get; } = new();
+
+    public NavigationPlane Navigation { get; } = new();
 
     public Touchscreen Touch { get; } = new();
 
@@ -137,6 +143,7 @@ public sealed class Stage : IDisposable
         Tweens.Update();
         Hooks.RunStartHooks();
         Hooks.Run(Hook.Simulate);
+        Navigation.Update(Time.GameDelta);
         Hooks.Run(Hook.LateFrame);
         Hooks.DestroyDoomed();
     }

@@ -1,0 +1,4 @@
+namespace Taborix.Engine.Scenes.Collision;
+
+/// <summary>Where a ray met a collider.</summary>
+public readonly record struct RayHit(BoxCollider Collider, Vector3 Point, float Distance);
