@@ -3,8 +3,6 @@ namespace Taborix.Engine.Audio;
 /// <summary>Plays any number of clips once, and one clip in a loop, under a common volume.</summary>
 public sealed class SoundSource(SoundBus bus = SoundBus.Effects)
 {
-    private readonly SoundMixer _mixer = SoundMixer.Current;
-
     public SoundBus Bus => bus;
 
     /// <summary>From 0, at which the source is mute but its clips run on, to 1.</summary>
@@ -13,7 +11,7 @@ public sealed class SoundSource(SoundBus bus = SoundBus.Effects)
     /// <summary>The clip that loops or is scheduled to, if any.</summary>
     public SoundClip? LoopingClip { get; private set; }
 
-    public void PlayOnce(SoundClip clip) => _mixer.StartOnce(this, clip);
+    public void PlayOnce(SoundClip clip) => SoundMixer.Current.StartOnce(this, clip);
 
     /// <summary>Loops a clip from its beginning, in place of the one that was looping.</summary>
     public void Loop(SoundClip clip) => LoopAfter(clip, 0f);
@@ -22,13 +20,13 @@ public sealed class SoundSource(SoundBus bus = SoundBus.Effects)
     public void LoopAfter(SoundClip clip, float delaySeconds)
     {
         LoopingClip = clip;
-        _mixer.StartLoop(this, clip, delaySeconds);
+        SoundMixer.Current.StartLoop(this, clip, delaySeconds);
     }
 
     /// <summary>Ends all that this source is playing or has scheduled.</summary>
     public void Stop()
     {
         LoopingClip = null;
-        _mixer.Stop(this);
+        SoundMixer.Current.Stop(this);
     }
 }
