@@ -34,14 +34,17 @@ internal static class ComponentReader
             type.Name.WithoutSuffix("Component"),
             type.ToDisplayString(),
             contexts,
-            new ValueList<Field>(type.GetMembers().OfType<IFieldSymbol>().Where(IsData).Select(ReadField)),
+            new ValueList<Field>(DataFields(type).Select(ReadField)),
             new ValueList<Announcement>(Attributes(type, "Announced").Select(ReadAnnouncement)),
             Attributes(type, "OneFrame").Select(ReadLifetime).FirstOrDefault(),
             Attributes(type, "Unique").Any());
     }
 
-    private static bool IsData(IFieldSymbol field) =>
-        field is { IsStatic: false, DeclaredAccessibility: Accessibility.Public };
+    /// <summary>The public fields in declaration order, inherited ones first.</summary>
+    private static IEnumerable<IFieldSymbol> DataFields(INamedTypeSymbol? type) => type is null
+        ? []
+        : DataFields(type.BaseType).Concat(type.GetMembers().OfType<IFieldSymbol>()
+            .Where(field => field is { IsStatic: false, DeclaredAccessibility: Accessibility.Public }));
 
     private static Field ReadField(IFieldSymbol field) =>
         new(field.Name, field.Type.ToDisplayString(TypeFormat), Attributes(field, "PrimaryKey").Any());

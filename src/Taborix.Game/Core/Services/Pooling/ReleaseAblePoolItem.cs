@@ -1,0 +1,7 @@
+namespace Taborix.Game.Core.Services;
+
+/// <summary>A pooled object without an entity, which is returned by hand.</summary>
+public abstract class ReleaseAblePoolItem : PoolItem
+{
+    public void Release() => ReturnToPool();
+}

@@ -1,0 +1,35 @@
+using Projectile;
+
+namespace TemplatesProvider.Components;
+
+/// <summary>Marks the entity that holds the battle's templates of pooled views.</summary>
+[Game, Unique]
+public sealed class TemplateProviderComponent : IComponent;
+
+/// <summary>The view of every cat's arrows.</summary>
+[Game]
+public sealed class ArrowTemplateComponent : IComponent
+{
+    public Template<ProjectileView> template;
+}
+
+/// <summary>The view of every cat's bombs.</summary>
+[Game]
+public sealed class BombTemplateComponent : IComponent
+{
+    public Template<ProjectileView> template;
+}
+
+/// <summary>The view of every cat's spears.</summary>
+[Game]
+public sealed class SpearTemplateComponent : IComponent
+{
+    public Template<ProjectileView> template;
+}
+
+/// <summary>The view of the shots of the hero's ranged weapon.</summary>
+[Game]
+public sealed class PlayerProjectileComponent : IComponent
+{
+    public Template<ProjectileView> template;
+}
