@@ -10,6 +10,7 @@ using Taborix.Engine.Scenes.Collision;
 using Taborix.Engine.Storage;
 using Taborix.Engine.Timing;
 using Taborix.Engine.Tweening;
+using Taborix.Engine.UI;
 
 namespace Taborix.Engine;
 
@@ -22,6 +23,7 @@ public sealed class Stage : IDisposable
     private static Stage? _current;
 
     private readonly ILogger _logger;
+    private readonly PointerDispatcher _pointer;
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
 
     public Stage(StageSetup setup)
@@ -38,6 +40,7 @@ public sealed class Stage : IDisposable
         PlayDice = new Dice(setup.Seed);
         CosmeticDice = new Dice(~setup.Seed);
         Tasks = new MainThreadTasks(setup.Clock);
+        _pointer = new PointerDispatcher(Interface, Touch);
         _current = this;
         SynchronizationContext.SetSynchronizationContext(Tasks);
     }
@@ -61,6 +64,8 @@ public sealed class Stage : IDisposable
     public Touchscreen Touch { get; } = new();
 
     public SoundMixer Sound { get; } = new();
+
+    public InterfaceLayer Interface { get; } = new();
 
     public ContentLibrary Content { get; }
 
@@ -135,6 +140,7 @@ public sealed class Stage : IDisposable
     {
         Time.Advance(seconds);
         Touch.TakeSnapshot();
+        _pointer.Update();
         Levels.Update();
         Hooks.RunStartHooks();
         Hooks.Run(Hook.Frame);

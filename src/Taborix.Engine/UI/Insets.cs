@@ -1,0 +1,18 @@
+namespace Taborix.Engine.UI;
+
+/// <summary>Distances inwards from the four edges of a rectangle, in design pixels.</summary>
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
+{
+    public Insets(float all)
+        : this(all, all, all, all)
+    {
+    }
+
+    public Insets(float horizontal, float vertical)
+        : this(horizontal, vertical, horizontal, vertical)
+    {
+    }
+
+    /// <summary>The width and the height that the insets take up together.</summary>
+    public Vector2 Total => new(Left + Right, Top + Bottom);
+}

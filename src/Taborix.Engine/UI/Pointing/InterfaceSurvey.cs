@@ -1,0 +1,67 @@
+using Taborix.Engine.Graphics;
+using Taborix.Engine.Scenes;
+
+namespace Taborix.Engine.UI;
+
+/// <summary>Tells what a player could read and touch at this moment, for those who play without eyes.</summary>
+public static class InterfaceSurvey
+{
+    private const float FaintestReadableAlpha = 0.1f;
+
+    extension(InterfaceLayer layer)
+    {
+        /// <summary>The widgets that are not faded out and whose centre is on show, from back to front.</summary>
+        public IEnumerable<Widget> VisibleWidgets() => layer.ActiveWidgets().Where(IsOnShow);
+
+        /// <summary>The visible labels that say something, from back to front, those under a pop-up included.</summary>
+        public IEnumerable<Label> VisibleLabels() => layer.VisibleWidgets()
+            .OfType<Label>()
+            .Where(label => label is { IsDrawn: true, Alpha: >= FaintestReadableAlpha, Text.Length: > 0 });
+
+        /// <summary>The widgets that would answer a touch at their centre, from back to front.</summary>
+        public IEnumerable<Widget> TappableWidgets() => layer.ActiveWidgets().Where(widget =>
+            widget is not ScrollView
+            && (widget.TakesPresses || widget.ListensForDrags)
+            && widget.AnswersPointer
+            && IsOnScreen(widget.ScreenCenter)
+            && layer.HitAt(widget.ScreenCenter) is { } hit
+            && (widget.TakesPresses ? PointerDispatcher.PressTarget(hit) == widget : hit.IsWithin(widget)));
+
+        /// <summary>Whether something in front of the widget, and no part of it, stops the pointer at its centre.</summary>
+        public bool IsCovered(Widget widget) =>
+            layer.HitAt(widget.ScreenCenter) is { } hit
+            && !hit.IsWithin(widget)
+            && layer.ActiveWidgets().First(other => other == hit || other == widget) == widget;
+
+        private IEnumerable<Widget> ActiveWidgets() => layer.Canvases.SelectMany(ActiveWithin).OfType<Widget>();
+    }
+
+    extension(Widget widget)
+    {
+        /// <summary>The middle of the widget, or of a label's text, in design pixels.</summary>
+        public Vector2 ScreenCenter => Vector2.Transform(
+            (widget is Label label ? label.TextBounds : widget.Rect).Center,
+            FlatPlacement.ToScreen(widget));
+    }
+
+    private static IEnumerable<SceneObject> ActiveWithin(SceneObject item) =>
+        item.IsActive ? item.Children.SelectMany(ActiveWithin).Prepend(item) : [];
+
+    private static bool IsOnScreen(Vector2 point) => new Rect(Vector2.Zero, DesignSpace.Size).Contains(point);
+
+    private static bool IsOnShow(Widget widget)
+    {
+        var center = widget.ScreenCenter;
+        var alpha = 1f;
+        for (SceneObject? above = widget; above is not null; above = above.Parent)
+        {
+            alpha *= (above as CanvasGroup)?.Alpha ?? 1;
+            if (above is Widget { ClipsChildren: true } mask && !mask.ScreenRect.Contains(center))
+            {
+                return false;
+            }
+        }
+
+        return alpha >= FaintestReadableAlpha && IsOnScreen(center) && FlatPlacement.ToScreen(widget).GetDeterminant() != 0;
+    }
+}
