@@ -49,6 +49,12 @@ public static class ContentValues
 
         public List<T> AsList<T>(Func<ContentNode, T> read) => [.. node.Items.Select(read)];
 
+        /// <summary>Reads a list that is not empty, or a single value as a list of one.</summary>
+        public List<T> AsOneOrMore<T>(Func<ContentNode, T> read) =>
+            !node.IsList ? [read(node)]
+            : node.Items.Count > 0 ? node.AsList(read)
+            : throw node.Error("expected at least one value");
+
         public string Text(string key, string? fallback = null) =>
             fallback is null || node.Has(key) ? node[key].AsText() : fallback;
 

@@ -1,10 +1,14 @@
 using System.Globalization;
 using System.Xml;
 using Taborix.Engine.Content;
+using Taborix.Engine.Graphics.Models;
 
 namespace Taborix.Engine.Graphics;
 
-/// <summary>A flat picture, named by its path under <c>content/art</c>. Its file is opened on first use.</summary>
+/// <summary>
+/// A flat picture: a drawing named by its path under <c>content/art</c>, or a still of a model from
+/// <c>content/stills</c>. Its file is opened on first use.
+/// </summary>
 public sealed class Sprite
 {
     private readonly ContentLibrary _library;
@@ -20,6 +24,9 @@ public sealed class Sprite
     public string Name { get; }
 
     public string FilePath => _library.Files.PathOf(File);
+
+    /// <summary>The still of a model that this picture is, or null for a drawing.</summary>
+    public Still? Still => _library.TryLoad<Still>(Name);
 
     /// <summary>The native size in design pixels: that of the drawing's view box.</summary>
     public Vector2 Size => (_shape ??= ReadShape()).Size;
@@ -41,6 +48,11 @@ public sealed class Sprite
 
     private (Vector2, Vector4) ReadShape()
     {
+        if (Still is { } still)
+        {
+            return (still.Size, Vector4.Zero);
+        }
+
         if (!_library.Files.Exists(File))
         {
             var problem = $"there is no picture named \"{Name}\"";
