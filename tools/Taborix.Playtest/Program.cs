@@ -4,4 +4,5 @@ using Taborix.Playtest.Commands;
 return new RootCommand("Plays Taborix through touches and a movable clock.")
 {
     RunCommand.Create(),
+    SoundCommand.Create(),
 }.Parse(args).Invoke();

@@ -3,16 +3,16 @@ using Taborix.Engine.Audio;
 using Taborix.Engine.Audio.Synthesis;
 using Taborix.Engine.Content;
 
-namespace Taborix.Playtest.Sound;
+namespace Taborix.Playtest.Commands;
 
-/// <summary>The <c>sound</c> command: writes a tune or an effect to a file, to be heard or measured.</summary>
+/// <summary>Writes a tune or an effect to a file, to be heard or measured.</summary>
 internal static class SoundCommand
 {
     public static Command Create()
     {
-        var name = new Argument<string>("NAME") { Description = "A tune or an effect from content/audio." };
-        var output = new Option<string>("--out") { Description = "The WAV file to write.", Required = true };
-        var command = new Command("sound", "Synthesises a sound into a WAV file.") { name, output };
+        var name = new Argument<string>("NAME") { Description = "A tune or an effect from content/audio" };
+        var output = new Option<string>("--out") { Description = "The WAV file to write", Required = true };
+        var command = new Command("sound", "Synthesise a sound into a WAV file") { name, output };
         command.SetAction(result => Run(result.GetRequiredValue(name), result.GetRequiredValue(output)));
         return command;
     }
