@@ -2,6 +2,7 @@ using Serilog;
 using Serilog.Events;
 using Taborix.Engine.Audio;
 using Taborix.Engine.Content;
+using Taborix.Engine.Effects;
 using Taborix.Engine.Graphics;
 using Taborix.Engine.Input;
 using Taborix.Engine.Navigation;
@@ -60,6 +61,8 @@ public sealed class Stage : IDisposable
     public ColliderSet Colliders { get; } = new();
 
     public NavigationPlane Navigation { get; } = new();
+
+    public WorldEffects Effects { get; } = new();
 
     public Touchscreen Touch { get; } = new();
 

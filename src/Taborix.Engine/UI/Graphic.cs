@@ -17,6 +17,9 @@ public abstract class Graphic(string name) : Widget(name)
     /// <summary>When false the graphic is neither drawn nor hit, while its children still are.</summary>
     public bool IsDrawn { get; set; } = true;
 
+    /// <summary>Whether the graphic may show even when its rectangle is out of sight.</summary>
+    internal virtual bool DrawsAnywhere => false;
+
     internal abstract void Draw(in Brush brush);
 
     internal override bool Covers(Vector2 point) => IsDrawn && base.Covers(point);

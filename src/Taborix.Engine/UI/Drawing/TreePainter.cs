@@ -54,8 +54,8 @@ internal static class TreePainter
         Clip = widget.ClipsChildren ? brush.Clip.Intersect(OnScreen(widget.Rect, brush)) : brush.Clip,
     };
 
-    private static bool MayShow(Graphic graphic, in Brush brush) =>
-        OnScreen(graphic is Label ? graphic.Rect.Grow(LabelOverhang) : graphic.Rect, brush).Overlaps(brush.Clip);
+    private static bool MayShow(Graphic graphic, in Brush brush) => graphic.DrawsAnywhere
+        || OnScreen(graphic is Label ? graphic.Rect.Grow(LabelOverhang) : graphic.Rect, brush).Overlaps(brush.Clip);
 
     private static Rect OnScreen(Rect rect, in Brush brush) => new Quad(rect).Transform(brush.ToScreen).Bounds;
 }
