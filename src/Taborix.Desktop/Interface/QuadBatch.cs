@@ -94,7 +94,9 @@ public sealed unsafe class QuadBatch : IDisposable
 
         for (var index = 2; index < corners.Length; index++)
         {
-            _vertices.AddRange([corners[0], corners[index - 1], corners[index]]);
+            _vertices.Add(corners[0]);
+            _vertices.Add(corners[index - 1]);
+            _vertices.Add(corners[index]);
         }
     }
 

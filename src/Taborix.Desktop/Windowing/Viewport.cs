@@ -8,6 +8,9 @@ public readonly record struct Viewport(int X, int Y, int Width, int Height)
     /// <summary>Real pixels to one design pixel.</summary>
     public float Scale => Height / DesignSpace.Height;
 
+    /// <summary>Takes design pixels to real pixels of the window.</summary>
+    public Matrix3x2 FromDesign => new(Width / DesignSpace.Width, 0, 0, -Scale, X, Y + Height);
+
     public static Viewport Fit(int windowWidth, int windowHeight)
     {
         var scale = Math.Min(windowWidth / DesignSpace.Width, windowHeight / DesignSpace.Height);
