@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Taborix.Desktop.Effects;
 using Taborix.Desktop.Interface;
 using Taborix.Desktop.Windowing;
 using Taborix.Engine;
@@ -13,6 +14,7 @@ public sealed class Renderer : IDisposable
     private readonly GameWindow _window;
     private readonly Stage _stage;
     private readonly SpriteAtlas _atlas;
+    private readonly EffectRenderer _effects;
     private readonly InterfaceRenderer _interface;
 
     public Renderer(GameWindow window, Stage stage)
@@ -20,6 +22,7 @@ public sealed class Renderer : IDisposable
         _window = window;
         _stage = stage;
         _atlas = new SpriteAtlas(stage.Content.Files.PathOf("art"));
+        _effects = new EffectRenderer(stage, _atlas);
         _interface = new InterfaceRenderer(_atlas);
     }
 
@@ -27,14 +30,18 @@ public sealed class Renderer : IDisposable
     {
         var viewport = _window.Viewport;
         _atlas.BeginFrame(viewport.Scale);
+        _effects.Collect();
         _interface.Collect(_stage.Interface, viewport.Scale);
         Raylib.ClearBackground(Letterbox);
+        _effects.UnderModels.Draw(viewport.FromDesign);
+        _effects.OverModels.Draw(viewport.FromDesign);
         _interface.Batch.Draw(viewport.FromDesign);
     }
 
     public void Dispose()
     {
         _interface.Dispose();
+        _effects.Dispose();
         _atlas.Dispose();
     }
 }

@@ -39,7 +39,8 @@ internal readonly struct EffectBrush
     public Vector2 Direction(Vector3 vector) => new(Vector3.Dot(vector, _right), Vector3.Dot(vector, _up));
 
     /// <summary>Draws a whole picture from its middle and two half-axes, all in design pixels.</summary>
-    public void Picture(Sprite sprite, float detail, Vector2 middle, Vector2 across, Vector2 up, Color color, bool glows)
+    public void Picture(
+        Sprite sprite, float detail, Vector2 middle, Vector2 across, Vector2 up, Color color, bool glows)
     {
         var place = new Quad(middle - across - up, middle + across - up, middle + across + up, middle - across + up);
         Picture(sprite, detail, place, Whole, color, glows);
@@ -49,7 +50,8 @@ internal readonly struct EffectBrush
     public void Picture(Sprite sprite, float detail, in Quad place, in Quad part, Color color, bool glows = false)
     {
         // Sizes go up in doublings, so that a picture that swells and shrinks is not rasterised again and again.
-        var width = BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(detail, SmallestDetailPixels, LargestDetailPixels));
+        var wanted = (uint)Math.Clamp(detail, SmallestDetailPixels, LargestDetailPixels);
+        var width = BitOperations.RoundUpToPowerOf2(wanted);
         var brush = glows ? _brush with { Finish = Finish.Glowing } : _brush;
         brush.Picture(sprite, sprite.Size * (width / sprite.Size.X), place, part, color);
     }

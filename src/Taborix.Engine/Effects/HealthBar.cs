@@ -33,8 +33,9 @@ public sealed class HealthBar : WorldEffect
     /// <summary>The share of health that is left, from 0 to 1.</summary>
     public float Share { get; private set; } = 1;
 
-    private float LingeringShare =>
-        MathF.Max(Share, _shareBefore - (MathF.Max(0, GameTime.Now - _changedAt - LingerSeconds) * DrainSharePerSecond));
+    private float LingeringShare => MathF.Max(Share, _shareBefore - (DrainingSeconds * DrainSharePerSecond));
+
+    private float DrainingSeconds => MathF.Max(0, GameTime.Now - _changedAt - LingerSeconds);
 
     /// <summary>Shows the bar; it goes away again once it has drained to nothing.</summary>
     public void Show(float health, float maxHealth)

@@ -10,7 +10,9 @@ internal sealed class FigureClip
     public FigureClip(string name, ContentNode node, FigureSheet sheet)
     {
         Name = name;
-        Seconds = node.Float("seconds") is > 0 and var seconds ? seconds : throw node["seconds"].Error("must be above 0");
+        Seconds = node.Float("seconds") is > 0 and var seconds
+            ? seconds
+            : throw node["seconds"].Error("must be above 0");
         _tracks = new PartTrack?[sheet.Parts.Count];
         foreach (var (partName, track) in node.Optional("parts")?.Fields ?? [])
         {

@@ -16,7 +16,10 @@ internal sealed class FigurePart
         Name = name;
         Parent = parent;
         Rest = new PartPose(
-            node.Vector2("at", Vector2.Zero), node.Float("turn", 0), node.Vector2("scale", Vector2.One), node.Float("alpha", 1));
+            node.Vector2("at", Vector2.Zero),
+            node.Float("turn", 0),
+            node.Vector2("scale", Vector2.One),
+            node.Float("alpha", 1));
         Pivot = node.Vector2("pivot", new Vector2(0.5f));
         Size = node.Optional("size")?.AsVector2();
         Color = node.Color("color", Color.White);

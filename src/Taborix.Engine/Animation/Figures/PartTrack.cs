@@ -10,7 +10,8 @@ internal sealed class PartTrack(ContentNode node)
     private readonly Keys<float> _turn = new(node.Optional("turn"), ContentValues.AsFloat, float.Lerp);
     private readonly Keys<Vector2> _scale = new(node.Optional("scale"), ContentValues.AsVector2, Vector2.Lerp);
     private readonly Keys<float> _alpha = new(node.Optional("alpha"), ContentValues.AsFloat, float.Lerp);
-    private readonly Keys<Sprite?> _picture = new(node.Optional("picture"), FigurePart.ReadPicture, (held, _, _) => held);
+    private readonly Keys<Sprite?> _picture =
+        new(node.Optional("picture"), FigurePart.ReadPicture, (held, _, _) => held);
     private readonly List<float> _bursts = node.OptionalList("bursts", ContentValues.AsFloat);
 
     public PartPose PoseAt(float time, PartPose rest) => new(

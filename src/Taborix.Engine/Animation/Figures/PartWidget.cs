@@ -15,7 +15,8 @@ internal sealed class PartWidget : CanvasGroup
         : base(part.Name)
     {
         _part = part;
-        _image = AddChild(new Image(part.Color) { Pivot = part.Pivot, Finish = part.Glows ? Finish.Glowing : Finish.Normal });
+        _image = AddChild(new Image(part.Color) { Pivot = part.Pivot });
+        _image.Finish = part.Glows ? Finish.Glowing : Finish.Normal;
         if (part.Masks)
         {
             Size = part.Size ?? part.PictureIn(0)?.Size ?? Vector2.Zero;

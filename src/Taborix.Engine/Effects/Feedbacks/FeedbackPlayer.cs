@@ -3,7 +3,7 @@ using Taborix.Engine.Tweening;
 
 namespace Taborix.Engine.Effects;
 
-/// <summary>Plays a set of reactions side by side, and reports their end even if its object was hidden meanwhile.</summary>
+/// <summary>Plays reactions side by side, and reports their end even if its object was hidden meanwhile.</summary>
 public sealed class FeedbackPlayer(params Feedback[] feedbacks) : SceneBehaviour
 {
     private readonly float _seconds = feedbacks.Select(each => each.Delay + each.Seconds).DefaultIfEmpty().Max();

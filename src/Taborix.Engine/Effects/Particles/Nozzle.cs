@@ -23,7 +23,7 @@ internal sealed class Nozzle(ContentNode node)
         var place = _shape switch
         {
             EmitterShape.Ring => direction * _radius,
-            EmitterShape.Box => _box * (new Vector3(dice.Fraction(), dice.Fraction(), dice.Fraction()) - new Vector3(0.5f)),
+            EmitterShape.Box => _box / 2 * new Vector3(dice.Between(-1, 1), dice.Between(-1, 1), dice.Between(-1, 1)),
             _ => direction * (_radius * MathF.Sqrt(dice.Fraction())),
         };
         return (_offset + place, direction);

@@ -13,7 +13,7 @@ internal sealed class ParticleCloud(ParticleRecipe recipe, bool isFlat)
     private Matrix4x4 _placement;
     private bool _isPlaced;
 
-    /// <summary>Brings the particles up to <paramref name="now"/>, on a clock that started at the last clearing.</summary>
+    /// <summary>Brings the particles up to <paramref name="now"/>, in seconds since the last clearing.</summary>
     public void CatchUp(double now, double startedAt, double stoppedAt, in Matrix4x4 placement)
     {
         var cameFrom = _isPlaced ? _placement.Translation : placement.Translation;

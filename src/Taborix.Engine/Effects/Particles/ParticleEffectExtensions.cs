@@ -6,6 +6,6 @@ namespace Taborix.Engine.Effects;
 public static class ParticleEffectExtensions
 {
     /// <summary>Adds an idle effect on a child object of its own.</summary>
-    public static ParticleEffect AddEffect(this SceneObject parent, string recipeName, Vector3 localPosition = default) =>
-        parent.AddChild(recipeName, localPosition).Add(new ParticleEffect(recipeName));
+    public static ParticleEffect AddEffect(this SceneObject parent, string recipeName, Vector3 offset = default) =>
+        parent.AddChild(recipeName, offset).Add(new ParticleEffect(recipeName));
 }

@@ -8,7 +8,8 @@ public sealed class ParticlePanel : Graphic
     public ParticlePanel(ParticleRecipe recipe, bool playsWhenShown = false)
         : base(nameof(ParticlePanel))
     {
-        Effect = Add(new ParticleEffect(recipe) { IsInPanel = true, IsRealTime = true, PlaysWhenShown = playsWhenShown });
+        Effect = Add(
+            new ParticleEffect(recipe) { IsInPanel = true, IsRealTime = true, PlaysWhenShown = playsWhenShown });
     }
 
     public ParticlePanel(string recipeName, bool playsWhenShown = false)
