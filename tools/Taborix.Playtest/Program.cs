@@ -4,5 +4,6 @@ using Taborix.Playtest.Commands;
 return new RootCommand("Plays Taborix through touches and a movable clock.")
 {
     RunCommand.Create(),
+    SaveLoopCommand.Create(),
     SoundCommand.Create(),
 }.Parse(args).Invoke();

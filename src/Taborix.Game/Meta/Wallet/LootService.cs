@@ -1,4 +1,3 @@
-using System.Numerics;
 using _Tools.PersistentValues;
 using Achievements.Events;
 using Taborix.Engine.Graphics;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace MoneyHandler;
 
 /// <summary>Hears that an amount is about to be added, and how the counters are asked to show it.</summary>

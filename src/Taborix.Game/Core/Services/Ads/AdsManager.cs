@@ -1,5 +1,4 @@
 using Achievements.Events;
-using Taborix.Engine.Timing;
 using Vostrel.SimpleMessenger.Scripts;
 
 namespace Taborix.Game.Core.Services;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Taborix.Engine.Scenes;
-using Taborix.Engine.Timing;
-
 namespace Taborix.Game.Core.Services;
 
 // Random draws.

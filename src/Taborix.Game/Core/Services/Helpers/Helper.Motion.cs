@@ -1,8 +1,4 @@
-using System.Numerics;
-using Taborix.Engine;
 using Taborix.Engine.Graphics;
-using Taborix.Engine.Scenes;
-using Taborix.Engine.Timing;
 using Taborix.Engine.Tweening;
 
 namespace Taborix.Game.Core.Services;

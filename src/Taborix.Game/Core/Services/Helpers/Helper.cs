@@ -1,5 +1,3 @@
-using Taborix.Engine.Timing;
-
 namespace Taborix.Game.Core.Services;
 
 /// <summary>Small helpers that screens, services and battle systems share: waits, time texts, draws and motions.</summary>

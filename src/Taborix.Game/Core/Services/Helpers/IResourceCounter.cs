@@ -1,5 +1,3 @@
-using Taborix.Engine.Scenes;
-
 namespace Taborix.Game.Core.Services;
 
 /// <summary>A counter on which flying resource icons land.</summary>

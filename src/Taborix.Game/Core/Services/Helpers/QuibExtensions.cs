@@ -1,7 +1,4 @@
 using System.Globalization;
-using System.Numerics;
-using Taborix.Engine.Scenes;
-using Taborix.Engine.Timing;
 using Taborix.Engine.Tweening;
 
 namespace Taborix.Game.Core.Services;

@@ -1,7 +1,5 @@
 using _Tools.PersistentValues;
-using Taborix.Engine.Scenes;
 using Taborix.Engine.Services;
-using Taborix.Engine.Timing;
 
 namespace Taborix.Game.Core.Services;
 

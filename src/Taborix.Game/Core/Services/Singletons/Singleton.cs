@@ -1,6 +1,3 @@
-using Taborix.Engine;
-using Taborix.Engine.Scenes;
-
 namespace Taborix.Game.Core.Services;
 
 /// <summary>A scene behaviour of which there is one, reached through a static instance.</summary>

@@ -1,7 +1,3 @@
-using Taborix.Engine;
-using Taborix.Engine.Scenes;
-using Taborix.Engine.Timing;
-
 namespace Taborix.Game.Core.Services;
 
 /// <summary>Runs the wall-clock countdowns of the menu, ticking each once a second of real time.</summary>

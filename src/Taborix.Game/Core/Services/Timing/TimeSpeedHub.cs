@@ -1,5 +1,3 @@
-using Taborix.Engine.Timing;
-
 namespace Taborix.Game.Core.Services;
 
 /// <summary>The only writer of the time scale, which is the smallest factor asked for, or 1 when there is none.</summary>
