@@ -9,7 +9,8 @@ internal static class ContextWriter
     {
         var uniques = context.Components.Where(component => component.IsUnique).ToList();
         return $$"""
-            public sealed partial class {{context.Context}}() : EntityContext<{{context.Entity}}>({{context.Lookup}}.Table)
+            public sealed partial class {{context.Context}}()
+                : EntityContext<{{context.Entity}}>({{context.Lookup}}.Table)
             {
             {{uniques.Lines(unique => WriteUnique(context, unique))}}
             {{Keys(context).Lines(key => WriteIndexProperty(key.Context, key.Component, key.Field))}}
@@ -69,7 +70,8 @@ internal static class ContextWriter
             public static {{context.Entity}}? GetEntityWith{{component.Name}}(
                 this {{context.Context}} context, {{key.Type}} {{key.Name}}) =>
                 (context.{{component.Name}}Index ?? throw new EntityException(
-                    $"{context} has no {{component.Name}} index.", "Take the context from Contexts.")).Find({{key.Name}});
+                    $"{context} has no {{component.Name}} index.", "Take the context from Contexts."))
+                .Find({{key.Name}});
 
         """;
 

@@ -1,3 +1,4 @@
+using Taborix.Engine.Graphics.Models;
 using Taborix.Engine.Scenes.Collision;
 
 namespace Common.Components;
@@ -29,6 +30,13 @@ public sealed class ViewObjectComponent : IComponent
 public sealed class ModelComponent : IComponent
 {
     public SceneObject value;
+}
+
+/// <summary>The enemy's model, whose bounds are its hit box.</summary>
+[Game]
+public sealed class SkinnedRendererComponent : IComponent
+{
+    public ModelRenderer value;
 }
 
 /// <summary>The box in front of a cat within which its area blow hits.</summary>

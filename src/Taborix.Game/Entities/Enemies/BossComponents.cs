@@ -1,3 +1,5 @@
+using UI.ChestUI.ChestConfig;
+
 namespace Boss.Components;
 
 /// <summary>Marks the boss.</summary>
@@ -22,6 +24,14 @@ public sealed class BossDeadEventComponent : IComponent;
 /// <summary>The boss is sinking, and its rewards are due.</summary>
 [Game]
 public sealed class BossEndDeathAnimationComponent : IComponent;
+
+/// <summary>The chest that a boss or a loot box yields, and the chance that the boss drops it.</summary>
+[Game]
+public sealed class LootBoxDataComponent : IComponent
+{
+    public float chanceSpawn;
+    public ChestData ChestData;
+}
 
 /// <summary>The boss's step shakes the camera.</summary>
 [Game, Announced(Reach.Self), OneFrame(Expiry.RemoveFlag, order: 16)]

@@ -1,4 +1,6 @@
 using MoneyHandler;
+using Player.Configs;
+using SessionWeapon.Configs;
 
 namespace Player.Components;
 
@@ -54,3 +56,22 @@ public sealed class IsActiveTutorialStep : IComponent
     public int value;
     public bool isActive;
 }
+
+/// <summary>The in-battle upgrades that the hero or a cat offers.</summary>
+[Game]
+public sealed class PassivesListComponent : IComponent
+{
+    public List<PassiveConfig> Value;
+}
+
+/// <summary>A request made by pressing a passive's button.</summary>
+[Game, Announced(Reach.Any)]
+public sealed class PassiveUpgradeInvokerComponent : IComponent
+{
+    public IPassiveConfig Value;
+    public SessionWeaponClass ClassName;
+}
+
+/// <summary>A request to buy a level of the hero's auto-attack.</summary>
+[Game]
+public sealed class AutoAttackPassiveUpgradeComponent : PassiveUpgradeRequest;

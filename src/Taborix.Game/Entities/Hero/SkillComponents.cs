@@ -1,4 +1,13 @@
+using UI.Skills.SkillButtons.SkillConfig;
+
 namespace Player.Components;
+
+/// <summary>The hero's skills.</summary>
+[Game]
+public sealed class SkillsListComponent : IComponent
+{
+    public List<SkillData> Value;
+}
 
 /// <summary>The seconds that this use of a skill lasts in all.</summary>
 [Game]

@@ -1,4 +1,5 @@
 using MoneyHandler;
+using UI.ChestUI.ChestConfig;
 
 namespace Loot.Components;
 
@@ -38,6 +39,13 @@ public sealed class InsideSaluteCapsuleRewardComponent : IComponent
 {
     public ResourceType type;
     public float value;
+}
+
+/// <summary>A single reward carried by a loot entity.</summary>
+[Game]
+public sealed class LootDataComponent : IComponent
+{
+    public RewardData RewardData;
 }
 
 /// <summary>What the entity does when it is tapped.</summary>

@@ -12,7 +12,8 @@ public sealed class ReactiveSystemTests
     [Fact]
     public void ASignalDestroyedInItsFrameStillReachesAnEarlierReaderInTheNext()
     {
-        var frame = new Feature(new Reaction(Game, GameMatcher.PauseGame, _seen.Add), new GameCleanupSystems(_contexts));
+        var frame = new Feature(
+            new Reaction(Game, GameMatcher.PauseGame, _seen.Add), new GameCleanupSystems(_contexts));
         frame.Execute();
         var signal = Game.CreateEntity();
         signal.isPauseGame = true;

@@ -17,7 +17,10 @@ public sealed class SteadyBattleTests : StageTest
         var pool = Place(new Pool());
         var template = new Template<Rat>("Rat", () => new SceneObject().Add(new Rat()));
         var systems = new Feature(
-            new Aging(contexts), new Biting(contexts), new GameEventSystems(contexts), new GameCleanupSystems(contexts));
+            new Aging(contexts),
+            new Biting(contexts),
+            new GameEventSystems(contexts),
+            new GameCleanupSystems(contexts));
         Play(100);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

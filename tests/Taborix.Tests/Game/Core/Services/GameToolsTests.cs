@@ -1,9 +1,13 @@
+using Achievements.Events;
+using MoneyHandler;
+using Player.Configs;
 using States.Components;
 using Taborix.Engine.Ecs;
 using Taborix.Engine.Graphics;
 using Taborix.Game.Core.Services;
 using Taborix.Game.Entities;
 using Taborix.Tests.Support;
+using Vostrel.SimpleMessenger.Scripts;
 
 namespace Taborix.Tests.Game.Core.Services;
 
@@ -91,6 +95,33 @@ public sealed class GameToolsTests : StageTest
         var drawn = GameTools.GetRandomElements(cards, 3, needIncludeSelectedElement: true);
 
         Assert.Equal([cards[2], cards[1], cards[3]], drawn);
+    }
+
+    [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(-1, false, false)]
+    [InlineData(0, true, false)]
+    public void APassiveIsBoughtOnlyBelowItsTopLevelAndWithItsPriceInHand(int surplus, bool atTop, bool isBought)
+    {
+        var dispatcher = new Dispatcher();
+        var wallet = new LootService(dispatcher);
+        GameTools.Init(wallet, dispatcher);
+        var purchases = 0;
+        dispatcher.Sub<LevelUpPassiveInBattle>(_ => purchases++);
+        var passive = Stage.Content.Load<PassiveConfig>("player-auto-attack");
+        while (atTop && !passive.AtMaxLevel)
+        {
+            passive.TryUpgradeLevel();
+        }
+
+        var (level, balance) = (passive.Level, passive.Cost + surplus);
+        wallet.AddResource(ResourceType.Skulls, balance);
+
+        Assert.Equal(!isBought, GameTools.UpgradePassiveLevel(passive));
+
+        Assert.Equal(
+            isBought ? (level + 1, 0, 1) : (level, balance, 0),
+            (passive.Level, wallet.GetResourceCount(ResourceType.Skulls), purchases));
     }
 
     private List<GameEntity> Cards(params int[] weights) => weights.ToList().ConvertAll(weight =>

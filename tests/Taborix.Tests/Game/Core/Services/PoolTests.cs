@@ -25,7 +25,8 @@ public sealed class PoolTests : StageTest
         var reused = _pool.Get(_template, Vector3.UnitX, parent: parent);
 
         Assert.Same(second, reused);
-        Assert.Equal((true, parent, Vector3.UnitX), (reused.Owner.IsActive, reused.Owner.Parent, reused.Owner.Position));
+        Assert.True(reused.Owner.IsActive);
+        Assert.Equal((parent, Vector3.UnitX), (reused.Owner.Parent, reused.Owner.Position));
         Assert.Same(first, TakeCoin());
         Assert.DoesNotContain(TakeCoin(), new[] { first, second });
     }
