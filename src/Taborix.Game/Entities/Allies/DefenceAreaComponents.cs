@@ -19,10 +19,6 @@ public sealed class ClickToShowDefenceAreaComponent : IComponent
 [Game, Announced(Reach.Self), OneFrame(Expiry.RemoveFlag, order: 3)]
 public sealed class ShowDefenceAreaComponent : IComponent;
 
-/// <summary>Every circle is to be hidden.</summary>
-[Game, Announced(Reach.Any), OneFrame(Expiry.DestroyEntity, order: 2)]
-public sealed class OffDefenceAreaComponent : IComponent;
-
 /// <summary>The seconds for which a circle that was asked for stays.</summary>
 [Game]
 public sealed class ShowDefenceAreaTimeComponent : IComponent
@@ -36,3 +32,7 @@ public sealed class ShowDefenceAreaTimerComponent : IComponent
 {
     public float value;
 }
+
+/// <summary>Every circle is to be hidden.</summary>
+[Game, Announced(Reach.Any), OneFrame(Expiry.DestroyEntity, order: 2)]
+public sealed class OffDefenceAreaComponent : IComponent;

@@ -8,4 +8,11 @@ public class EntityBoundBehaviour : EntityLinkedBehaviour, IViewObject
         Unlink();
         Owner.Destroy();
     }
+
+    private protected void GiveViewTo(IEntityWithView entity)
+    {
+        entity.AddTransform(Owner);
+        entity.AddViewObject(this);
+        entity.AddHashCode(Owner.Id);
+    }
 }

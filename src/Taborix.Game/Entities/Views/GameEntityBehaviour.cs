@@ -10,8 +10,6 @@ public class GameEntityBehaviour : EntityBoundBehaviour
     {
         base.Link(entity);
         MyGameEntity = (GameEntity)entity;
-        MyGameEntity.AddTransform(Owner);
-        MyGameEntity.AddViewObject(this);
-        MyGameEntity.AddHashCode(Owner.Id);
+        GiveViewTo(MyGameEntity);
     }
 }

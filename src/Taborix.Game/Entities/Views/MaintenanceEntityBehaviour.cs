@@ -9,8 +9,6 @@ public class MaintenanceEntityBehaviour : EntityBoundBehaviour
     {
         base.Link(entity);
         MyMaintenanceEntity = (MaintenanceEntity)entity;
-        MyMaintenanceEntity.AddTransform(Owner);
-        MyMaintenanceEntity.AddViewObject(this);
-        MyMaintenanceEntity.AddHashCode(Owner.Id);
+        GiveViewTo(MyMaintenanceEntity);
     }
 }
