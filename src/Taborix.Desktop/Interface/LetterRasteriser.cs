@@ -10,7 +10,8 @@ internal sealed class LetterRasteriser : IDisposable
     private const float ShapePixelsPerEm = 256;
 
     private readonly SKFont[] _fonts = [.. Enum.GetValues<FontWeight>().Select(Open)];
-    private readonly SKPaint _paint = new() { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _paint =
+        new() { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
     /// <param name="shape">The letter.</param>
     /// <param name="pixelsPerEm">Its size.</param>
@@ -25,7 +26,9 @@ internal sealed class LetterRasteriser : IDisposable
 
         // One clear pixel all round gives a turned or enlarged letter a soft edge.
         var box = SKRectI.Ceiling(SKRect.Inflate(ink, growth + 1, growth + 1), outwards: true);
-        ems = new Rect(new Vector2(box.Left, -box.Bottom) / pixelsPerEm, new Vector2(box.Right, -box.Top) / pixelsPerEm);
+        ems = new Rect(
+            new Vector2(box.Left, -box.Bottom) / pixelsPerEm,
+            new Vector2(box.Right, -box.Top) / pixelsPerEm);
 
         var raster = new Raster(box.Width, box.Height);
         raster.Canvas.Translate(-box.Left, -box.Top);

@@ -2,13 +2,17 @@ using Taborix.Engine.UI;
 
 namespace Taborix.Desktop.Interface;
 
-/// <summary>Cuts a convex polygon to a rectangle. Doing so here, not with a scissor, keeps lists in the one batch.</summary>
+/// <summary>
+/// Cuts a convex polygon to a rectangle. Doing so here, not with a scissor, keeps lists in the one batch.
+/// </summary>
 internal static class QuadClipper
 {
     /// <summary>Each of the four edges can add one corner to a quad.</summary>
     public const int MostCorners = 8;
 
-    /// <summary>Clips the first <paramref name="count"/> corners in place, and returns how many there are then.</summary>
+    /// <summary>
+    /// Clips the first <paramref name="count"/> corners in place, and returns how many there are then.
+    /// </summary>
     public static int Clip(Span<QuadVertex> corners, int count, Rect clip)
     {
         Span<QuadVertex> spare = stackalloc QuadVertex[MostCorners];

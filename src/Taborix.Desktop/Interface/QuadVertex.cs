@@ -20,7 +20,9 @@ public readonly record struct QuadVertex(Vector2 Position, Vector2 TexturePoint,
         TexturePoint = Vector2.Lerp(TexturePoint, other.TexturePoint, share),
     };
 
-    /// <summary>A premultiplied colour that hides nothing is added to what is beneath, so light needs no other blend.</summary>
+    /// <summary>
+    /// A premultiplied colour that hides nothing is added to what is beneath, so light needs no other blend.
+    /// </summary>
     private static uint TintOf(Color color, Finish finish) =>
         Pack(new Vector4(color.R, color.G, color.B, finish == Finish.Glowing ? 0 : 1) * Math.Clamp(color.A, 0, 1));
 

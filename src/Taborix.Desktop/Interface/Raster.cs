@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Taborix.Desktop.Interface;
 
-/// <summary>Premultiplied pixels on their way into the atlas, with a rim that keeps neighbours from bleeding in.</summary>
+/// <summary>
+/// Premultiplied pixels on their way into the atlas, with a rim that keeps neighbours from bleeding in.
+/// </summary>
 public sealed class Raster : IDisposable
 {
     public const int Padding = 1;

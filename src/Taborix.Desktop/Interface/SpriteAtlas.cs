@@ -7,7 +7,9 @@ namespace Taborix.Desktop.Interface;
 /// <summary>Keeps sprites and letters rasterised at about the size that they have in the window.</summary>
 public sealed class SpriteAtlas(string artFolder) : IDisposable
 {
-    /// <summary>Sizes are rounded up to so many steps per doubling, so that a growing picture needs few rasters.</summary>
+    /// <summary>
+    /// Sizes are rounded up to so many steps per doubling, so that a growing picture needs few rasters.
+    /// </summary>
     private const int StepsPerDoubling = 4;
 
     private const float LongestSidePixels = 4000;
@@ -35,7 +37,9 @@ public sealed class SpriteAtlas(string artFolder) : IDisposable
     private float _windowDensity;
     private float _density;
 
-    /// <summary>Starts a frame, before anything is looked up. Regions of earlier frames may be void after this.</summary>
+    /// <summary>
+    /// Starts a frame, before anything is looked up. Regions of earlier frames may be void after this.
+    /// </summary>
     /// <param name="density">Window pixels to a design pixel.</param>
     public void BeginFrame(float density)
     {

@@ -1,9 +1,10 @@
-using Taborix.Engine.Graphics;
 using Taborix.Engine.Scenes;
 
 namespace Taborix.Engine.UI;
 
-/// <summary>The root of a tree of widgets, as large as the screen. Canvases stand side by side, never in each other.</summary>
+/// <summary>
+/// The root of a tree of widgets, as large as the screen. Canvases stand side by side, never in each other.
+/// </summary>
 public class Canvas : CanvasGroup
 {
     /// <param name="name">What the canvas is for.</param>
@@ -18,7 +19,7 @@ public class Canvas : CanvasGroup
 
     public int SortOrder { get; }
 
-    private protected override Rect ParentRect => new(Vector2.Zero, DesignSpace.Size);
+    private protected override Rect ParentRect => Rect.Screen;
 
     private sealed class Listing(Canvas canvas) : SceneBehaviour
     {

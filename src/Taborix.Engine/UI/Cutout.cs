@@ -13,7 +13,9 @@ public sealed class Cutout : Graphic
     /// <summary>The hole: move it, size it and give it the sprite whose shape it has. It stays upright.</summary>
     public Image Hole { get; }
 
-    /// <summary>How round the hole's corners are to the pointer, from 0 (square) to 1 (a circle or a capsule).</summary>
+    /// <summary>
+    /// How round the hole's corners are to the pointer, from 0 (square) to 1 (a circle or a capsule).
+    /// </summary>
     public float HoleRoundness { get; set; }
 
     private Rect HoleRect => new Quad(Hole.PictureRect).Transform(FlatPlacement.Of(Hole)).Bounds;

@@ -2,7 +2,9 @@ using Taborix.Engine.Graphics;
 
 namespace Taborix.Engine.UI;
 
-/// <summary>A tinted sprite, or a patch of plain colour when it has none. It starts at the sprite's native size.</summary>
+/// <summary>
+/// A tinted sprite, or a patch of plain colour when it has none. It starts at the sprite's native size.
+/// </summary>
 public class Image : Graphic
 {
     public Image(Sprite? sprite = null)
@@ -22,12 +24,16 @@ public class Image : Graphic
 
     public ImageFit Fit { get; set; }
 
-    /// <summary>How large a sliced sprite's borders or a tiled sprite's tiles are drawn, against their native size.</summary>
+    /// <summary>
+    /// How large a sliced sprite's borders or a tiled sprite's tiles are drawn, against their native size.
+    /// </summary>
     public float PatternScale { get; set; } = 1;
 
     public Finish Finish { get; set; }
 
-    /// <summary>Which way the picture grows with <see cref="FillAmount"/>. A sliced bar keeps both of its ends.</summary>
+    /// <summary>
+    /// Which way the picture grows with <see cref="FillAmount"/>. A sliced bar keeps both of its ends.
+    /// </summary>
     public ImageFill Fill { get; set; }
 
     public float FillAmount

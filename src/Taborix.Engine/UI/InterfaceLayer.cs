@@ -16,6 +16,12 @@ public sealed class InterfaceLayer
     /// <summary>The topmost widget that stops the pointer at a point given in design pixels.</summary>
     public Widget? HitAt(Vector2 point)
     {
+        // What has slid off the screen must not be reached through the window's margins.
+        if (!Rect.Screen.Contains(point))
+        {
+            return null;
+        }
+
         for (var index = _canvases.Count - 1; index >= 0 && _canvases[index] is not WorldCanvas; index--)
         {
             if (HitWithin(_canvases[index], point) is { } hit)

@@ -27,7 +27,9 @@ public sealed class ModelView : Graphic
     /// <summary>The parent for the models to show, in world units.</summary>
     public SceneObject Subject { get; }
 
-    /// <summary>Looks along +z at the subject. It stays disabled, so that it never becomes the stage's camera.</summary>
+    /// <summary>
+    /// Looks along +z at the subject. It stays disabled, so that it never becomes the stage's camera.
+    /// </summary>
     public Camera Camera { get; }
 
     internal override void Draw(in Brush brush)

@@ -1,3 +1,5 @@
+using Taborix.Engine.Graphics;
+
 namespace Taborix.Engine.UI;
 
 /// <summary>An upright rectangle, from its bottom left corner to its top right one.</summary>
@@ -9,6 +11,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     }
 
     public static Rect Unit { get; } = new(Vector2.Zero, Vector2.One);
+
+    /// <summary>The whole design space.</summary>
+    public static Rect Screen { get; } = new(Vector2.Zero, DesignSpace.Size);
 
     public Vector2 Size => Max - Min;
 

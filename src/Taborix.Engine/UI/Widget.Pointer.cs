@@ -7,7 +7,9 @@ public partial class Widget
 {
     public event Action<PointerEvent>? Pressed;
 
-    /// <summary>Follows every press: when the pointer is let go anywhere, or when a drag takes the press away.</summary>
+    /// <summary>
+    /// Follows every press: when the pointer is let go anywhere, or when a drag takes the press away.
+    /// </summary>
     public event Action<PointerEvent>? Released;
 
     public event Action<PointerEvent>? DragStarted;
@@ -19,7 +21,9 @@ public partial class Widget
     /// <summary>Whether the rectangle stops the pointer. Only buttons, lists and cutouts do so unless told.</summary>
     public bool CatchesPointer { get; set; }
 
-    /// <summary>Whether the widget is active, and neither it nor a group above it has been made non-interactive.</summary>
+    /// <summary>
+    /// Whether the widget is active, and neither it nor a group above it has been made non-interactive.
+    /// </summary>
     internal virtual bool AnswersPointer
     {
         get
@@ -41,7 +45,8 @@ public partial class Widget
     internal virtual bool TakesDrag(Vector2 movement) => ListensForDrags;
 
     /// <summary>Whether the widget stops the pointer at a point of its own space.</summary>
-    internal virtual bool Covers(Vector2 point) => CatchesPointer && Rect is { IsEmpty: false } box && box.Contains(point);
+    internal virtual bool Covers(Vector2 point) =>
+        CatchesPointer && Rect is { IsEmpty: false } box && box.Contains(point);
 
     internal virtual void Press(in PointerEvent pointer) => Pressed?.Invoke(pointer);
 

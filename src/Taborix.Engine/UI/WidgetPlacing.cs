@@ -33,7 +33,9 @@ public static class WidgetPlacing
         public T At(Vector2 anchor, float x = 0, float y = 0) =>
             widget.Anchored(anchor, anchor).Pivoted(Anchor.Center).At(x, y);
 
-        /// <summary>Puts a corner or edge of the widget at an offset from the same corner or edge of the parent.</summary>
+        /// <summary>
+        /// Puts a corner or edge of the widget at an offset from the same corner or edge of the parent.
+        /// </summary>
         public T Docked(Vector2 anchor, float x = 0, float y = 0) =>
             widget.Anchored(anchor, anchor).Pivoted(anchor).At(x, y);
 

@@ -22,7 +22,9 @@ public static class WidgetTweens
     public static Tween FillTo(this Image image, float amount, float seconds) =>
         Tweens.To(() => image.FillAmount, value => image.FillAmount = value, amount, seconds).Of(image);
 
-    /// <summary>A group's fades have a key of their own: a panel's fade and its movement never stop each other.</summary>
+    /// <summary>
+    /// A group's fades have a key of their own: a panel's fade and its movement never stop each other.
+    /// </summary>
     public static Tween FadeTo(this CanvasGroup group, float alpha, float seconds) => Tweens
         .To(() => group.Alpha, value => group.Alpha = value, alpha, seconds)
         .KeyedTo(group.FadeKey)

@@ -3,7 +3,12 @@ using Taborix.Engine.Graphics;
 namespace Taborix.Engine.UI;
 
 /// <summary>Draws in one widget's own space, with the placement, fading and clipping that it inherits.</summary>
-internal readonly record struct Brush(IInterfaceSurface Surface, Matrix3x2 ToScreen, Rect Clip, float Alpha, Finish Finish)
+internal readonly record struct Brush(
+    IInterfaceSurface Surface,
+    Matrix3x2 ToScreen,
+    Rect Clip,
+    float Alpha,
+    Finish Finish)
 {
     public Brush Moved(Vector2 offset) => this with { ToScreen = Matrix3x2.CreateTranslation(offset) * ToScreen };
 

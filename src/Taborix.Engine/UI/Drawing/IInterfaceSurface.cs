@@ -2,7 +2,9 @@ using Taborix.Engine.Graphics;
 
 namespace Taborix.Engine.UI;
 
-/// <summary>What a host draws the interface with. Places are in design pixels, later calls cover earlier ones.</summary>
+/// <summary>
+/// What a host draws the interface with. Places are in design pixels, later calls cover earlier ones.
+/// </summary>
 public interface IInterfaceSurface
 {
     /// <summary>Draws a part of a sprite, or plain colour when there is none.</summary>

@@ -44,7 +44,9 @@ internal static class ImagePainter
         _ => Rect.Unit,
     };
 
-    /// <summary>Corners stay round: they shrink together in a small box, and a strip's ends follow its thickness.</summary>
+    /// <summary>
+    /// Corners stay round: they shrink together in a small box, and a strip's ends follow its thickness.
+    /// </summary>
     private static float SliceScale(Sprite sprite, Vector2 room, float wanted)
     {
         var borders = BorderOf(sprite).Total;

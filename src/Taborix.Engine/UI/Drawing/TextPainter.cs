@@ -49,7 +49,8 @@ internal static class TextPainter
         {
             if (glyph.IsVisible && glyph.Picture is null)
             {
-                brush.Letter(new LetterShape(style.Weight, glyph.Character, style.OutlineEms), size, glyph.Frame, color);
+                var shape = new LetterShape(style.Weight, glyph.Character, style.OutlineEms);
+                brush.Letter(shape, size, glyph.Frame, color);
             }
         }
     }

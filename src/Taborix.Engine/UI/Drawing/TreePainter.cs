@@ -1,4 +1,3 @@
-using Taborix.Engine.Graphics;
 using Taborix.Engine.Scenes;
 
 namespace Taborix.Engine.UI;
@@ -11,13 +10,11 @@ internal static class TreePainter
     /// <summary>How far outside its box a label may still show: outlines, bends and text that does not fit.</summary>
     private const float LabelOverhang = 300;
 
-    private static readonly Rect Screen = new(Vector2.Zero, DesignSpace.Size);
-
     public static void Draw(Canvas canvas, IInterfaceSurface surface)
     {
         if (canvas.IsActive)
         {
-            Draw(canvas, new Brush(surface, FlatPlacement.ToScreen(canvas), Screen, 1, Finish.Normal));
+            Draw(canvas, new Brush(surface, FlatPlacement.ToScreen(canvas), Rect.Screen, 1, Finish.Normal));
         }
     }
 

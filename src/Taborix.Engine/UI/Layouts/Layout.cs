@@ -57,7 +57,8 @@ public abstract class Layout : Widget
 
     private void RefitIfOutermost()
     {
-        if (Parent is not Layout || IgnoresLayout)
+        var isRefitByParent = Parent is ScrollView list ? list.Content == this : Parent is Layout && !IgnoresLayout;
+        if (!isRefitByParent)
         {
             Refit();
         }

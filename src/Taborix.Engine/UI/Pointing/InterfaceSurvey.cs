@@ -1,4 +1,3 @@
-using Taborix.Engine.Graphics;
 using Taborix.Engine.Scenes;
 
 namespace Taborix.Engine.UI;
@@ -23,11 +22,13 @@ public static class InterfaceSurvey
             widget is not ScrollView
             && (widget.TakesPresses || widget.ListensForDrags)
             && widget.AnswersPointer
-            && IsOnScreen(widget.ScreenCenter)
+            && Rect.Screen.Contains(widget.ScreenCenter)
             && layer.HitAt(widget.ScreenCenter) is { } hit
             && (widget.TakesPresses ? PointerDispatcher.PressTarget(hit) == widget : hit.IsWithin(widget)));
 
-        /// <summary>Whether something in front of the widget, and no part of it, stops the pointer at its centre.</summary>
+        /// <summary>
+        /// Whether something in front of the widget, and no part of it, stops the pointer at its centre.
+        /// </summary>
         public bool IsCovered(Widget widget) =>
             layer.HitAt(widget.ScreenCenter) is { } hit
             && !hit.IsWithin(widget)
@@ -47,8 +48,6 @@ public static class InterfaceSurvey
     private static IEnumerable<SceneObject> ActiveWithin(SceneObject item) =>
         item.IsActive ? item.Children.SelectMany(ActiveWithin).Prepend(item) : [];
 
-    private static bool IsOnScreen(Vector2 point) => new Rect(Vector2.Zero, DesignSpace.Size).Contains(point);
-
     private static bool IsOnShow(Widget widget)
     {
         var center = widget.ScreenCenter;
@@ -62,6 +61,8 @@ public static class InterfaceSurvey
             }
         }
 
-        return alpha >= FaintestReadableAlpha && IsOnScreen(center) && FlatPlacement.ToScreen(widget).GetDeterminant() != 0;
+        return alpha >= FaintestReadableAlpha
+            && Rect.Screen.Contains(center)
+            && FlatPlacement.ToScreen(widget).GetDeterminant() != 0;
     }
 }

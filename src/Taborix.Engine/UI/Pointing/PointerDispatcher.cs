@@ -9,6 +9,9 @@ internal sealed class PointerDispatcher(InterfaceLayer layer, Touchscreen touch)
     /// <summary>A touch that strays less than this is still a tap.</summary>
     private const float DragThresholdPixels = 24;
 
+    /// <summary>A touch on a list that is faster than this only stops it, and presses nothing in it.</summary>
+    private const float RushingPixelsPerSecond = 400;
+
     private Widget? _touched;
     private Widget? _pressed;
     private Widget? _dragged;
@@ -37,6 +40,9 @@ internal sealed class PointerDispatcher(InterfaceLayer layer, Touchscreen touch)
         Widget widget when widget.TakesDrag(movement) => widget,
         _ => DragTarget(hit.Parent, movement),
     };
+
+    private static ScrollView? ListAt(Widget? hit) =>
+        hit?.FindAbove<ScrollView>() is { AnswersPointer: true } list ? list : null;
 
     private void FollowWheel()
     {
@@ -69,8 +75,10 @@ internal sealed class PointerDispatcher(InterfaceLayer layer, Touchscreen touch)
         _start = touch.Position;
         _touched = layer.HitAt(_start);
         _dragged = null;
-        ListAt(_touched)?.Stop();
-        _pressed = PressTarget(_touched) is { AnswersPointer: true } target ? target : null;
+        var list = ListAt(_touched);
+        var catchesList = list is not null && MathF.Abs(list.Velocity) > RushingPixelsPerSecond;
+        list?.Stop();
+        _pressed = !catchesList && PressTarget(_touched) is { AnswersPointer: true } target ? target : null;
         _pressed?.Press(new PointerEvent(_start, Vector2.Zero, _touched));
     }
 
@@ -116,6 +124,4 @@ internal sealed class PointerDispatcher(InterfaceLayer layer, Touchscreen touch)
     }
 
     private PointerEvent Describe(Vector2 delta) => new(touch.Position, delta, layer.HitAt(touch.Position));
-
-    private static ScrollView? ListAt(Widget? hit) => hit?.FindAbove<ScrollView>() is { AnswersPointer: true } list ? list : null;
 }

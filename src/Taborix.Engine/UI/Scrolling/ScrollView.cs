@@ -10,7 +10,7 @@ public class ScrollView : Widget
     private readonly ScrollMotion _motion = new();
     private float _shownOffset;
 
-    /// <param name="content">It is stretched across the view. A layout hugs its children; else give it a length.</param>
+    /// <param name="content">Stretched across the view. A layout finds its own length; others need one.</param>
     /// <param name="direction">Vertical or horizontal.</param>
     public ScrollView(Widget content, Axes direction = Axes.Vertical)
         : base(nameof(ScrollView))
@@ -28,7 +28,7 @@ public class ScrollView : Widget
         }
 
         DragStarted += _ => _motion.Hold();
-        Dragged += pointer => _motion.Pull(Vector2.Dot(pointer.Delta, Onward) / Scale.Y);
+        Dragged += pointer => _motion.Pull(Scale.Y > 0 ? Vector2.Dot(pointer.Delta, Onward) / Scale.Y : 0);
         DragEnded += _ => _motion.LetGo();
         Add(new LateFrameCall(Advance));
     }
@@ -40,7 +40,9 @@ public class ScrollView : Widget
 
     public bool IsVertical { get; }
 
-    /// <summary>From 0 at the bottom or the left to 1 at the top or the right. Setting it stops the list there.</summary>
+    /// <summary>
+    /// From 0 at the bottom or the left to 1 at the top or the right. Setting it stops the list there.
+    /// </summary>
     public float ScrollPosition
     {
         get => FlipIfVertical(_motion.Range > 0 ? Math.Clamp(_motion.Offset / _motion.Range, 0, 1) : 0);
@@ -66,7 +68,7 @@ public class ScrollView : Widget
     public override void Refit()
     {
         Content.Refit();
-        MeasureRange();
+        _motion.Range = MathF.Max(0, LengthOf(Content) - LengthOf(this));
     }
 
     internal override bool TakesDrag(Vector2 movement) =>
@@ -78,11 +80,9 @@ public class ScrollView : Widget
 
     private float LengthOf(Widget widget) => IsVertical ? widget.Height : widget.Width;
 
-    private void MeasureRange() => _motion.Range = MathF.Max(0, LengthOf(Content) - LengthOf(this));
-
     private void Advance()
     {
-        MeasureRange();
+        Refit();
         _motion.Advance(GameTime.RealDelta);
         Show();
     }

@@ -8,9 +8,11 @@ public class Label : Graphic
 {
     private const float DefaultMinFontSize = 18;
     private const float ShrinkStep = 0.95f;
+    private const int LongestNumber = 11;
 
     private readonly TextBlock _block = new();
-    private string _text = "";
+    private string? _text = "";
+    private int _number;
     private TextStyle _style;
     private Setting? _setting;
     private float _shownFontSize;
@@ -26,13 +28,13 @@ public class Label : Graphic
     /// <summary>The text, with <c>&lt;color=#hex&gt;</c> spans and <c>&lt;sprite="name"&gt;</c> pictures.</summary>
     public string Text
     {
-        get => _text;
+        get => _text ??= _number.ToString();
         set
         {
             if (_text != value)
             {
                 _text = value;
-                Read();
+                Read(value);
             }
         }
     }
@@ -45,13 +47,21 @@ public class Label : Graphic
             if (_style != value)
             {
                 _style = value;
-                Read();
+                ReadAgain();
             }
         }
     }
 
     /// <summary>The height of an em in design pixels, before any shrinking.</summary>
-    public float FontSize { get; set; }
+    public float FontSize
+    {
+        get;
+        set
+        {
+            field = value;
+            Refit();
+        }
+    }
 
     /// <summary>The size below which the text does not shrink.</summary>
     public float MinFontSize { get; set; } = DefaultMinFontSize;
@@ -96,7 +106,9 @@ public class Label : Graphic
         }
     }
 
-    /// <summary>The laid-out glyphs. Quads moved here stay moved until the text, its style or its box changes.</summary>
+    /// <summary>
+    /// The laid-out glyphs. Quads moved here stay moved until the text, its style or its box changes.
+    /// </summary>
     public Span<Glyph> Glyphs
     {
         get
@@ -107,6 +119,15 @@ public class Label : Graphic
     }
 
     private float WrapWidth => Wraps && Size.X > 0 && (Hugs & Axes.Horizontal) == 0 ? Size.X : float.PositiveInfinity;
+
+    /// <summary>Shows a whole number without making a string of it, for what changes often in battle.</summary>
+    public void SetNumber(int number)
+    {
+        Span<char> digits = stackalloc char[LongestNumber];
+        number.TryFormat(digits, out var length);
+        (_text, _number) = (null, number);
+        Read(digits[..length]);
+    }
 
     /// <summary>Puts moved glyphs back on their lines.</summary>
     public void ResetGlyphs() => _setting = null;
@@ -121,11 +142,23 @@ public class Label : Graphic
 
     internal override void Draw(in Brush brush) => TextPainter.Draw(this, brush);
 
-    private void Read()
+    private void Read(ReadOnlySpan<char> text)
     {
-        _block.Read(_text, _style);
+        _block.Read(text, _style);
         ResetGlyphs();
         Refit();
+    }
+
+    private void ReadAgain()
+    {
+        if (_text is null)
+        {
+            SetNumber(_number);
+        }
+        else
+        {
+            Read(_text);
+        }
     }
 
     private void SetIfChanged()
