@@ -1,0 +1,45 @@
+namespace Taborix.Game.UI.Kit;
+
+/// <summary>A window over a dimmed screen, with a ribbon for its title. It starts hidden, and swells as it fades in.</summary>
+public sealed class Popup : CanvasGroup
+{
+    private const float HiddenScale = 0.85f;
+
+    public Popup(string title, float width, float height, Tone ribbon = Tone.Red, Tone surface = Tone.Cream)
+        : base($"{title} window")
+    {
+        this.Stretched().Hidden();
+        Dim = AddChild(Make.Dim());
+        Panel = AddChild(Make.Panel(surface).Sized(width, height).At(0f, -20f).CatchingPointer());
+        Body = Panel.AddChild(new Widget(nameof(Body)).Stretched(40f, 90f, 40f, 56f));
+        Title = Make.Text(title, Theme.TitleSize);
+        Panel.AddChild(Make.Ribbon(Title, Math.Min(width - 170f, 720f), ribbon).At(Anchor.Top, 0f, -4f));
+        CloseButton = Panel.AddChild(SlabButton.Close().At(Anchor.TopRight, -26f, -22f));
+        Add(new Swelling(this));
+    }
+
+    public Image Dim { get; }
+
+    public Image Panel { get; }
+
+    /// <summary>The room below the ribbon and inside the margins.</summary>
+    public Widget Body { get; }
+
+    public Label Title { get; }
+
+    public SlabButton CloseButton { get; }
+
+    private sealed class Swelling(Popup popup) : SceneBehaviour
+    {
+        private float _shownAlpha = -1f;
+
+        protected override void OnLateFrame()
+        {
+            if (_shownAlpha != popup.Alpha)
+            {
+                _shownAlpha = popup.Alpha;
+                popup.Panel.Scaled(float.Lerp(HiddenScale, 1f, Ease.OutBack.At(_shownAlpha)));
+            }
+        }
+    }
+}
