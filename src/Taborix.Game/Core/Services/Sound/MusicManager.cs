@@ -1,3 +1,5 @@
+using Player.Configs;
+using SessionWeapon.Configs;
 using Taborix.Engine.Audio;
 
 namespace Taborix.Game.Core.Services;
@@ -6,6 +8,7 @@ namespace Taborix.Game.Core.Services;
 public sealed class MusicManager : Singleton<MusicManager>,
     IAnyPauseGameListener,
     IAnyLevelListener,
+    IAnyPassiveUpgradeInvokerListener,
     IAnyBossSpawnEventListener,
     IAnyBossDeadEventListener
 {
@@ -45,6 +48,7 @@ public sealed class MusicManager : Singleton<MusicManager>,
         var entity = Contexts.sharedInstance.game.CreateEntity();
         entity.AddAnyPauseGameListener(this);
         entity.AddAnyLevelListener(this);
+        entity.AddAnyPassiveUpgradeInvokerListener(this);
         entity.AddAnyBossSpawnEventListener(this);
         entity.AddAnyBossDeadEventListener(this);
     }
@@ -77,6 +81,9 @@ public sealed class MusicManager : Singleton<MusicManager>,
             PlayGetUpgrade();
         }
     }
+
+    public void OnAnyPassiveUpgradeInvoker(GameEntity entity, IPassiveConfig value, SessionWeaponClass className) =>
+        PlayGetUpgrade();
 
     public void OnAnyBossSpawnEvent(GameEntity entity)
     {
