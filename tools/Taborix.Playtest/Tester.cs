@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Taborix.Desktop;
 using Taborix.Engine;
+using Taborix.Engine.Storage;
 using Taborix.Game;
 
 namespace Taborix.Playtest;
@@ -166,6 +167,23 @@ public sealed class Tester : IDisposable
         _renderer?.Dispose();
         _run?.Dispose();
         (_renderer, _run) = (null, null);
+    }
+
+    /// <summary>Quits the game and puts values (ints, floats or texts) into its save.</summary>
+    public void WriteSave(IEnumerable<(string Key, object Value)> values)
+    {
+        Quit();
+        var changes = new Dictionary<string, object?>();
+        foreach (var (key, value) in values)
+        {
+            changes[key] = value;
+        }
+
+        using var files = PlayerFiles.Open(DataFolder, _clock);
+        if (!files.Save.TryWrite(changes))
+        {
+            throw new PlaytestException("the save could not be written");
+        }
     }
 
     public void Shot(string path)

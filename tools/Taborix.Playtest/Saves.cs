@@ -1,0 +1,20 @@
+namespace Taborix.Playtest;
+
+/// <summary>Saved values to start from, so that a tour or a test need not earn them first.</summary>
+public static class Saves
+{
+    /// <summary>A player who has finished every lesson and has nothing else.</summary>
+    public static (string Key, object Value)[] Veteran { get; } =
+    [
+        ("TutorialStepOne", 1),
+        ("TutorialStepTwo", 1),
+        ("TutorialHelperRayFromEyesLaser", 1),
+        ("TutorialHelperBuyPassive", 1),
+        ("TutorialHelperBuyPerks", 1),
+        ("TutorialHelperLootBoxOpenBow", 1),
+    ];
+
+    /// <summary>A veteran with seven digits of each currency.</summary>
+    public static (string Key, object Value)[] Rich { get; } =
+        [.. Veteran, ("SoftMoneyData", 2_345_678), ("HardMoneyData", 1_234_567)];
+}

@@ -1,0 +1,9 @@
+namespace Taborix.Playtest.Tour;
+
+/// <summary>The stops of the tour, in the order in which a player would come upon them.</summary>
+public static class Itinerary
+{
+    public static IReadOnlyList<TourStop> Stops() =>
+    [
+    ];
+}
