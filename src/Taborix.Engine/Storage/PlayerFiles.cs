@@ -3,7 +3,7 @@ using Serilog.Core;
 
 namespace Taborix.Engine.Storage;
 
-/// <summary>The folder with the player's save, log and journals. Open it before the stage, and dispose it after.</summary>
+/// <summary>The folder with the player's save, log and journals; it must outlive the stage.</summary>
 public sealed class PlayerFiles : IDisposable
 {
     private const long JournalCapBytes = 1024 * 1024;
@@ -25,7 +25,7 @@ public sealed class PlayerFiles : IDisposable
         _save.Open();
     }
 
-    /// <summary>What the player has to be told. The first listener also hears what came up before it listened.</summary>
+    /// <summary>What the player has to be told. The first listener also hears what came up before.</summary>
     public event Action<SaveNotice> Notice
     {
         add
@@ -53,7 +53,7 @@ public sealed class PlayerFiles : IDisposable
 
     public Journal Notifications { get; }
 
-    /// <summary>Opens a folder, creating it if need be. A bad disk or save does not fail this; it raises a notice.</summary>
+    /// <summary>Opens a folder, creating it if need be. A bad disk or save only raises a notice.</summary>
     /// <exception cref="SaveInUseException">Another copy of the game is playing on this save.</exception>
     public static PlayerFiles Open(string folder, TimeProvider? clock = null, ISaveDisk? disk = null)
     {

@@ -4,7 +4,7 @@ using Taborix.Engine.Timing;
 
 namespace Taborix.Engine.Services;
 
-/// <summary>Analytics that go into a file on this machine and no further, so they need no consent and no user id.</summary>
+/// <summary>Analytics that go into a local file and no further, so they need no consent and no user id.</summary>
 public sealed class AnalyticsJournal(Journal journal) : IAnalytics
 {
     public Task RequestConsentAsync() => Task.CompletedTask;

@@ -7,6 +7,8 @@ public sealed class SqliteSaveDisk : ISaveDisk
 {
     private const string WriteAheadLogSuffix = "-wal";
     private const int SmallestPageBytes = 512;
+    private const int WriteVersionOffset = 18;
+    private const int HighestWriteVersion = 2;
 
     private static readonly string[] CompanionSuffixes = [WriteAheadLogSuffix, "-shm", "-journal"];
 
@@ -19,13 +21,8 @@ public sealed class SqliteSaveDisk : ISaveDisk
             return null;
         }
 
-        // SQLite would take an empty file for a new database, and pad a cut page with zeros.
         var hasLog = LengthOf(path + WriteAheadLogSuffix) > 0;
-        if (length == 0 || (!hasLog && length % SmallestPageBytes != 0))
-        {
-            throw new DamagedSaveException("The file has been cut short.");
-        }
-
+        CheckOutline(path, length, hasLog);
         try
         {
             using var database = SaveDatabase.OpenToRead(path, hasLog);
@@ -104,6 +101,24 @@ public sealed class SqliteSaveDisk : ISaveDisk
     }
 
     public void Dispose() => Close();
+
+    /// <summary>Finds the damage that SQLite's own check lets through.</summary>
+    private static void CheckOutline(string path, long length, bool hasLog)
+    {
+        // It would take an empty file for a new database, and pad a cut page with zeros.
+        if (length == 0 || (!hasLog && length % SmallestPageBytes != 0))
+        {
+            throw new DamagedSaveException("The file has been cut short.");
+        }
+
+        // It would read a file of an unknown version, and refuse every write to it.
+        using var file = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        file.Position = WriteVersionOffset;
+        if (file.ReadByte() > HighestWriteVersion)
+        {
+            throw new DamagedSaveException("The file's header is damaged.");
+        }
+    }
 
     private static IOException Translate(SqliteException error) => SaveDatabase.IsDamage(error)
         ? new DamagedSaveException(error.Message, error)

@@ -19,8 +19,11 @@ public sealed class KilledWhileSavingTests
         for (var kill = 0; kill < Kills; kill++)
         {
             string[] arguments = [typeof(SaveLoopCommand).Assembly.Location, "save-loop", "--data", folder.Path];
-            using var saver = Process.Start(
-                new ProcessStartInfo("dotnet", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+            using var saver = Process.Start(new ProcessStartInfo("dotnet", arguments)
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+            })!;
             try
             {
                 // Every other kill falls into the start: the first creation, the check or the backup.

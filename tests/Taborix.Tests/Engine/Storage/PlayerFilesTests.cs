@@ -42,7 +42,9 @@ public sealed class PlayerFilesTests : IDisposable
     public void KeysOfTheWrongTypeReadAsAbsentAndTheRestIsKept()
     {
         Play(_ => Buy(1));
-        RunSql("INSERT INTO preferences VALUES ('a', 'x'), ('b', 1.5), ('c', x'00'), ('d', NULL), ('e', 1 << 40), (NULL, 1)");
+        RunSql(
+            "INSERT INTO preferences VALUES " +
+            "('a', 'x'), ('b', 1.5), ('c', x'00'), ('d', NULL), ('e', 1 << 40), (NULL, 1)");
 
         Play(stage =>
         {
@@ -58,6 +60,7 @@ public sealed class PlayerFilesTests : IDisposable
     [InlineData("clipped")]
     [InlineData("zeroed")]
     [InlineData("random")]
+    [InlineData("unknown version")]
     [InlineData("one page random")]
     public void DamagedSaveIsSetAsideAndTheBackupTakesItsPlace(string damage)
     {
@@ -93,7 +96,9 @@ public sealed class PlayerFilesTests : IDisposable
     public void FrameThatFailsHalfwayLeavesNoneOfItsWrites()
     {
         Play(_ => Buy(1));
-        RunSql("CREATE TRIGGER full BEFORE INSERT ON preferences WHEN NEW.key = 'item' BEGIN SELECT RAISE(FAIL, 'full'); END");
+        RunSql(
+            "CREATE TRIGGER full BEFORE INSERT ON preferences WHEN NEW.key = 'item' " +
+            "BEGIN SELECT RAISE(FAIL, 'full'); END");
 
         Play(_ => Buy(2));
 
@@ -237,6 +242,7 @@ public sealed class PlayerFilesTests : IDisposable
             "clipped" => bytes[..^1],
             "zeroed" => new byte[bytes.Length],
             "random" => noise,
+            "unknown version" => [.. bytes[..18], 99, .. bytes[19..]],
             _ => [.. bytes[..^PageBytes], .. noise[..PageBytes]],
         };
         File.WriteAllBytes(path, bytes);

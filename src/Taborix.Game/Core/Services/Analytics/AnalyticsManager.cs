@@ -65,7 +65,7 @@ public sealed class AnalyticsManager(HostServices host) : Singleton<AnalyticsMan
 
     public static void CustomEvent(string eventName) => Instance?._usageMetrics.SendEvent(eventName);
 
-    /// <summary>Reports a stage of a video. The services know no error but "unknown", so that text goes no further.</summary>
+    /// <summary>Reports a stage of a video. The services know no error but "unknown", whatever the text.</summary>
     public static void RewardedAdsEvent(
         string eventType, string adsName, string adsNetwork, double revenue, string error)
     {

@@ -34,7 +34,12 @@ public sealed class ProgressionAnalyticsAdapter(HostServices host)
         }
 
         AnalyticsParameter[] parameters =
-            [new("action", action), new("type", "rewarded_video"), new("network", network), new("placement", placement)];
+        [
+            new("action", action),
+            new("type", "rewarded_video"),
+            new("network", network),
+            new("placement", placement),
+        ];
         SendEvent("ad", eventType == AdsConst.AdsError ? [.. parameters, new("error", "unknown")] : parameters);
     }
 

@@ -5,7 +5,7 @@ public static partial class Helper
 {
     private const int RepeatsBeforeChange = 2;
 
-    /// <summary>Draws one item by weight. A draw that runs past the end gives the last item, whatever it weighs.</summary>
+    /// <summary>Draws one item by weight. A draw past the end gives the last item, whatever it weighs.</summary>
     public static T GetRandomWithWeights<T>(IReadOnlyList<T> items)
         where T : IHasWeight => items[DrawIndex(items)];
 

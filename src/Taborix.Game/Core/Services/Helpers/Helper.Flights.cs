@@ -37,11 +37,13 @@ public static partial class Helper
             icon.SetSprite(sprite);
             icon.Owner.KillTweens();
             icon.Owner.LocalScale = Vector3.Zero;
-            icon.Owner.Position = spawnPosition + new Vector3(Dice.Cosmetic.InUnitCircle() * RandomSpawnRadiusPixels, 0f);
+            var scatter = Dice.Cosmetic.InUnitCircle() * RandomSpawnRadiusPixels;
+            icon.Owner.Position = spawnPosition + new Vector3(scatter, 0f);
 
-            var target = counter.Transform.Position;
-            var path = FlightPath(spawnPosition, forceScreenCoordinates ? Camera.WorldToScreen(target) : target, flyLeft);
-            Fly(icon, path, i == 0 ? 0f : FlightDelaySeconds.RandomValue(Dice.Cosmetic), counter);
+            var place = counter.Transform.Position;
+            var target = forceScreenCoordinates ? Camera.WorldToScreen(place) : place;
+            var delaySeconds = i == 0 ? 0f : FlightDelaySeconds.RandomValue(Dice.Cosmetic);
+            Fly(icon, FlightPath(spawnPosition, target, flyLeft), delaySeconds, counter);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Taborix.Game.Core.Services;
 
-/// <summary>Small helpers that screens, services and battle systems share: waits, time texts, draws and motions.</summary>
+/// <summary>What screens, services and battle systems all need: waits, time texts, draws and motions.</summary>
 public static partial class Helper
 {
     public static Wait GetWait(float seconds) => Wait.Seconds(seconds);

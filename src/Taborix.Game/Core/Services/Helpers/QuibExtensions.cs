@@ -3,13 +3,14 @@ using Taborix.Engine.Tweening;
 
 namespace Taborix.Game.Core.Services;
 
-/// <summary>Small extensions for routines, scene objects, vectors and numbers that are used all over the game.</summary>
+/// <summary>Small extensions for routines, scene objects, vectors and numbers.</summary>
 public static class QuibExtensions
 {
     private const int ShortenFrom = 10_000;
     private const int DigitsPerSuffix = 3;
 
-    private static readonly string[] Suffixes = ["", "K", "M", "B", "t", "q", "Q", "s", "S", "O", "N", "d", "U", "D", "T"];
+    private static readonly string[] Suffixes =
+        ["", "K", "M", "B", "t", "q", "Q", "s", "S", "O", "N", "d", "U", "D", "T"];
 
     /// <summary>Stops a routine, if there is one and the given behaviour runs it.</summary>
     public static void Stop(this Routine? routine, SceneBehaviour owner)
@@ -28,7 +29,7 @@ public static class QuibExtensions
 
     public static void Deactivate(this SceneObject sceneObject) => sceneObject.SetActive(false);
 
-    /// <summary>Destroys every child, at once or at the end of the frame; their tweens stop at once either way.</summary>
+    /// <summary>Destroys every child, at once or at the end of the frame; their tweens stop at once.</summary>
     public static void DestroyChildren(this SceneObject parent, bool immediate = false)
     {
         foreach (var child in parent.Children.Reverse())

@@ -8,6 +8,7 @@ public sealed class NotificationHub
 {
     public const string RewardTitle = "Taborix - Your reward";
 
+    private const string RewardText = "Meow! Your reward awaits you in the game. Take it quickly!";
     private const int DefaultImportance = 3;
     private const double RewardReminderHours = 2;
 
@@ -59,7 +60,7 @@ public sealed class NotificationHub
         if (!isScheduled.Value)
         {
             isScheduled.SetAndSave(true);
-            SetNotification(RewardReminderHours, RewardTitle, "Meow! Your reward awaits you in the game. Take it quickly!");
+            SetNotification(RewardReminderHours, RewardTitle, RewardText);
         }
     }
 

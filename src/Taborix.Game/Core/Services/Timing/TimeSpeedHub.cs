@@ -1,6 +1,6 @@
 namespace Taborix.Game.Core.Services;
 
-/// <summary>The only writer of the time scale, which is the smallest factor asked for, or 1 when there is none.</summary>
+/// <summary>The only writer of the time scale: the smallest factor asked for, or 1 when there is none.</summary>
 public sealed class TimeSpeedHub : Singleton<TimeSpeedHub>
 {
     private readonly Dictionary<TimeAffector, float> _timeAffectors = [];

@@ -14,7 +14,7 @@ public sealed class WrapRichText(Label richText) : SceneBehaviour
     /// <summary>Design pixels of lift for a curve value of 1.</summary>
     public float CurveScale { get; init; } = 1f;
 
-    /// <summary>Bends the present text; a label that gets another text is straight until this is called again.</summary>
+    /// <summary>Bends the present text; another text is straight until this is called again.</summary>
     public void WarpText()
     {
         richText.ResetGlyphs();

@@ -26,8 +26,12 @@ public sealed class HelperTests : StageTest
     public void NoSoundPlaysThreeTimesInARow()
     {
         var (index, repeats) = (-1, 0);
-        var played = string.Concat(
-            Enumerable.Range(0, Draws).Select(_ => ((index, repeats) = Helper.SelectRandomIndex(3, index, repeats)).index));
+        var played = "";
+        while (played.Length < Draws)
+        {
+            (index, repeats) = Helper.SelectRandomIndex(3, index, repeats);
+            played += index;
+        }
 
         Assert.Matches(@"^[012]+$", played);
         Assert.Matches(@"(.)\1", played);

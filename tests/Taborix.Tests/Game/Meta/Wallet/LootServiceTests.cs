@@ -72,7 +72,8 @@ public sealed class LootServiceTests : StageTest
         var wallet = new LootService(_dispatcher);
         wallet.OnValueAdded += (type, amount, position, _, _, _) =>
             _heard.Add($"adding {amount} to {wallet.GetResourceCount(type)} at {position.X}");
-        wallet.OnValueSubtracted += (type, amount) => _heard.Add($"taking {amount} from {wallet.GetResourceCount(type)}");
+        wallet.OnValueSubtracted += (type, amount) =>
+            _heard.Add($"taking {amount} from {wallet.GetResourceCount(type)}");
         wallet.OnValueChanged += (_, balance) => _heard.Add($"now {balance}");
         _dispatcher.Sub<GetCards>(cards => _heard.Add($"cards {cards.Count}"));
         _dispatcher.Sub<GetDiamonds>(gems =>
