@@ -3,7 +3,6 @@ using SessionWeapon.Configs;
 using Taborix.Engine.Audio;
 using Taborix.Engine.Content;
 using Taborix.Engine.Graphics;
-using Taborix.Game.Core.Services;
 
 namespace Player.Configs;
 

@@ -1,6 +1,5 @@
 using Player.Configs;
 using Taborix.Engine.Content;
-using Taborix.Game.Core.Services;
 
 namespace SessionWeapon.Configs;
 

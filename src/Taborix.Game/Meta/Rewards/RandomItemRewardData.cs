@@ -3,7 +3,6 @@ using Player.Configs;
 using SessionWeapon.Configs;
 using Taborix.Engine.Content;
 using Taborix.Engine.Graphics;
-using Taborix.Engine.Timing;
 
 namespace UI.ChestUI.ChestConfig;
 

@@ -2,7 +2,6 @@ using MoneyHandler;
 using SessionWeapon.Configs;
 using Taborix.Engine.Content;
 using Taborix.Engine.Graphics;
-using Taborix.Engine.Timing;
 
 namespace UI.ChestUI.ChestConfig;
 

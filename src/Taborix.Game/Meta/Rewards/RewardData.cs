@@ -2,7 +2,6 @@ using MoneyHandler;
 using Player.Configs;
 using Taborix.Engine.Content;
 using Taborix.Engine.Graphics;
-using Taborix.Engine.Timing;
 using UI.Windows.Screens;
 
 namespace UI.ChestUI.ChestConfig;

@@ -9,12 +9,21 @@ public sealed class RangeSessionWeaponConfig : SessionWeaponConfig
     public RangeSessionWeaponConfig(ContentNode node)
         : base(node)
     {
-        if (LeavesZones)
+        if (Burns)
         {
             node.RequireStats("ladders", StatType.DamageOverTime);
             node.RequireStats("battleStats", StatType.DamageOverTime);
         }
     }
 
-    private bool LeavesZones => NegativeZoneType != NegativeZoneType.None;
+    protected override bool Burns => NegativeZoneType != NegativeZoneType.None;
+
+    public override void CreateEntity(GameEntity gameEntity, GameEntity playerEntity)
+    {
+        base.CreateEntity(gameEntity, playerEntity);
+        gameEntity.AddAttackType(AttackType.Range);
+        gameEntity.AddAttackDistance(DefenceArea);
+        gameEntity.AddProjectileType(ProjectileType, NegativeZoneType, DamageType);
+        gameEntity.AddAttackCount(0, 1);
+    }
 }

@@ -1,5 +1,4 @@
 using _Tools.PersistentValues;
-using Taborix.Game.Core.Services;
 
 namespace SessionWeapon.Configs;
 

@@ -1,8 +1,6 @@
 using Achievements.Events;
 using MoneyHandler;
 using Taborix.Engine.Content;
-using Taborix.Engine.Timing;
-using Taborix.Game.Core.Services;
 using Vostrel.SimpleMessenger.Scripts;
 
 namespace Player.Configs;

@@ -1,5 +1,4 @@
 using Taborix.Engine.Content;
-using Taborix.Game.Core.Services;
 
 namespace Player.Configs;
 

@@ -1,7 +1,6 @@
 using MoneyHandler;
 using Taborix.Engine.Content;
 using Taborix.Engine.Graphics;
-using Taborix.Game.Core.Services;
 
 namespace Player.Configs;
 
