@@ -11,7 +11,7 @@ public abstract partial class SessionWeaponConfig
     /// <summary>Whether the cat also deals damage over time.</summary>
     protected abstract bool Burns { get; }
 
-    /// <summary>Fills an empty entity as this cat at its card level, hidden until its level-up card is chosen.</summary>
+    /// <summary>Fills an empty entity as this cat, hidden until its level-up card is chosen.</summary>
     public virtual void CreateEntity(GameEntity gameEntity, GameEntity playerEntity)
     {
         gameEntity.isSessionWeapon = true;
