@@ -71,6 +71,14 @@ public partial class SceneObject(string name = "")
         return child;
     }
 
+    /// <summary>Adopts the object that carries the behaviour, as a layout or a template returns it.</summary>
+    public T Adopt<T>(T behaviour)
+        where T : SceneBehaviour
+    {
+        behaviour.Owner.SetParent(this);
+        return behaviour;
+    }
+
     /// <summary>Adds an empty child, such as a marker or a container.</summary>
     public SceneObject AddChild(string childName, Vector3 localPosition = default) =>
         AddChild(new SceneObject(childName) { LocalPosition = localPosition });

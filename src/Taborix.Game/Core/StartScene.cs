@@ -1,11 +1,50 @@
-using Taborix.Engine;
 using Taborix.Engine.Services;
 using Taborix.Engine.Storage;
+using Taborix.Game.UI.Screens.Platform;
 
 namespace Taborix.Game.Core;
 
-/// <summary>Builds everything that lives for the whole run.</summary>
+/// <summary>The objects that last for the whole run. Putting them on the stage starts the game.</summary>
 public static class StartScene
 {
-    public static void Build(HostServices host, PlayerFiles files) => Stage.Current.Root.AddChild("Start");
+    /// <summary>Builds the scene. Every injection method has run before the first hook of any other object.</summary>
+    public static void Build(HostServices host, PlayerFiles files)
+    {
+        var scene = new SceneObject("Start");
+        var store = host.Store ?? scene.Adopt(PurchaseSheetLayout.Build());
+        var video = host.RewardedVideo ?? scene.Adopt(IntermissionLayout.Build());
+        var notices = scene.Adopt(NoticeBannerLayout.Build());
+        scene.Add(new GameStarter(host, store));
+        AddServices(scene.AddChild("Services"), host, video);
+        AddWorld(scene.AddChild("World"));
+        AddScreens(scene.AddChild("Screens"));
+        Stage.Current.Root.AddChild(scene);
+        files.Notice += notices.Show;
+    }
+
+    private static void AddServices(SceneObject services, HostServices host, IRewardedVideo video)
+    {
+        services.Add(new AnalyticsManager(host));
+        services.Add(new TimeSpeedHub());
+        services.Add(new RoutineRunner());
+        services.Add(new GlobalTimeService(GlobalTimeData.Shipped));
+        services.Add(new AdsManager());
+        services.Add(new RewardedVideoAdapter(video, RewardedVideoSettings.Shipped));
+        services.Add(new MusicManager());
+        services.Add(new VibrationHandler(host.Haptics));
+        services.AddChild("Pool").Add(new Pool());
+        services.Add(new LevelPresenter(ScenesContainer.Shipped));
+        services.Add(new GameCore());
+    }
+
+    private static void AddWorld(SceneObject world)
+    {
+        world.Adopt(MainCameraView.Create(CameraConfig.Shipped));
+    }
+
+    // From the bottom layer up.
+    private static void AddScreens(SceneObject screens)
+    {
+        screens.Adopt(LoadingCurtainLayout.Build());
+    }
 }

@@ -1,0 +1,25 @@
+namespace WaveManager;
+
+/// <summary>A level's mini-boss and the waves in which it comes.</summary>
+public sealed class MiniBossConfig
+{
+    public required List<MiniBossSpawnData> SpawnDatas { get; init; }
+
+    public static MiniBossConfig Read(ContentNode node) => new()
+    {
+        SpawnDatas = node.List("waves", MiniBossSpawnData.Read),
+    };
+
+    public MiniBossSpawnData? SpawnDataOf(int wave)
+    {
+        foreach (var data in SpawnDatas)
+        {
+            if (data.WaveIndex == wave)
+            {
+                return data;
+            }
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,102 @@
+using MoneyHandler;
+using Taborix.Game.Core;
+
+namespace WaveManager;
+
+/// <summary>Counts a wave's kills; after the last one it pays and starts the next wave, or wins the level.</summary>
+public sealed class DeathEnemyInWaveReactiveSystem(
+    Contexts contexts,
+    IWaveConfigPresenter presenter,
+    LevelData levelData)
+    : GameReactiveSystem(contexts, GameMatcher.DeathEnemyInWave)
+{
+    private const float WinDelaySeconds = 3.5f;
+    private const float RewardHeight = 0.55f;
+    private const int FewestRewardPieces = 4;
+    private const int MostRewardPieces = 6;
+
+    private static readonly Vector3 BesideHero = new(1.5f, 0f, 1f);
+
+    protected override void Execute(GameEntity waves)
+    {
+        var total = waves.maxEnemyInWave.value;
+        if (total == 0)
+        {
+            return;
+        }
+
+        SetWaveBattleProgressUI(waves);
+        var kills = waves.deathEnemyInWave.value;
+        if (kills > 0 && kills == waves.enemyInWave.value)
+        {
+            waves.isAllSpawnedEnemiesEliminated = true;
+        }
+
+        if (kills >= total && Game.playerEntity?.IsDyingOrDead() != true)
+        {
+            ReactOnKillLastEnemyInWave(waves);
+        }
+    }
+
+    private void SetWaveBattleProgressUI(GameEntity waves)
+    {
+        levelData.SetCurrentWaveInLocation(waves.wave.value);
+    }
+
+    private void ReactOnKillLastEnemyInWave(GameEntity waves)
+    {
+        var wave = waves.wave.value;
+        levelData.SetBestWave(wave);
+        Game.CreateEntity().AddCollectAllMoney(0f);
+        if (levelData.IsReachLastWave(wave))
+        {
+            Game.CreateEntity().isPlayerWin = true;
+            Game.CreateEntity().AddWinLevelTimer(WinDelaySeconds);
+            return;
+        }
+
+        RoutineRunner.Required.StartRoutine(GivePlayerWaveClearReward(wave, FindRewardPoint(waves)));
+        SetWaveProgressView(waves);
+    }
+
+    private Vector3 FindRewardPoint(GameEntity waves)
+    {
+        var point = waves is { hasTransform: true, transform.value: { IsDestroyed: false } lastFallen }
+            ? lastFallen.Position
+            : Game.RequirePlayer().transform.value.Position + BesideHero;
+        return point with { Y = RewardHeight };
+    }
+
+    private IEnumerable<Wait> GivePlayerWaveClearReward(int wave, Vector3 point)
+    {
+        // These coins are to stay lying, so they come only after those on the field have been swept up.
+        yield return Wait.NextFrame;
+        yield return Wait.NextFrame;
+
+        var pieces = Dice.Play.Below(MostRewardPieces + 1, FewestRewardPieces);
+        var (share, rest) = Math.DivRem(presenter.WaveConfig.ClearRewardOf(wave), pieces);
+        for (var i = 1; i <= pieces; i++)
+        {
+            var coin = Game.CreateEntity();
+            var value = i < pieces ? share : share + rest;
+            coin.AddSpawnResource(ResourceType.Soft, value, point, newNeedJump: true, newSpawnOverLimit: false);
+            coin.isSpawnTrigger = true;
+        }
+    }
+
+    private void SetWaveProgressView(GameEntity waves)
+    {
+        waves.isEndWave = true;
+        NewWaveStart();
+    }
+
+    private void NewWaveStart()
+    {
+        var spawner = Game.RequireEnemySpawner();
+        spawner.ReplaceWaveDelayTimer(spawner.waveDelayTime.value);
+
+        var waves = Game.RequireWaveManager();
+        waves.ReplaceWave(waves.wave.value + waves.nextWaveStep.value);
+        waves.ReplaceNextWaveStep(InitWaveManager.DefaultStep);
+    }
+}

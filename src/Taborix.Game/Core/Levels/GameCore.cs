@@ -1,0 +1,180 @@
+using _Tools.PersistentValues;
+using Achievements.Events;
+using Autofac;
+using MoneyHandler;
+using Vostrel.SimpleMessenger.Scripts;
+
+namespace Taborix.Game.Core;
+
+/// <summary>Switches the game between the menu and a battle, runs its systems and answers a battle's result.</summary>
+public sealed class GameCore
+    : SceneBehaviour, IGameplayExiter, IGameStatePresenter, IAnyDefeatGameListener, IAnyWinGameListener
+{
+    private const float FirstCurtainSeconds = 2f;
+    private const float CurtainSeconds = 0.4f;
+    private const float MenuDelaySeconds = 0.3f;
+    private const string LoginDateKey = "logindate_savekey";
+
+    private SystemsRunner? _systemsRunner;
+    private LevelPresenter _levelPresenter = null!;
+    private LoadingCurtain _loadingCurtain = null!;
+    private MainCameraView _mainCameraView = null!;
+    private MusicManager _musicManager = null!;
+    private Dispatcher _dispatcher = null!;
+    private LootService _lootService = null!;
+    private Routine? _transition;
+    private int _currentLevelIndex;
+    private bool _hasResult;
+
+    /// <summary>A battle has come out from behind the curtain.</summary>
+    public event Action? OnLoadLevel;
+
+    /// <summary>The defeat screen has been shown.</summary>
+    public event Action? OnDefeatLevel;
+
+    public event Action? OnEnterMenu;
+
+    /// <summary>The loaded level; none in the menu.</summary>
+    public Level? Level { get; private set; }
+
+    public bool IsInGameplay { get; private set; }
+
+    public IReadOnlyList<LevelData> AllLevels => _levelPresenter.AllLevels;
+
+    private LevelData CurrentLevelData => _levelPresenter.CurrentLevelData;
+
+    public void LoadGameCore(
+        LevelPresenter levelPresenter,
+        LoadingCurtain loadingCurtain,
+        MainCameraView mainCameraView,
+        MusicManager musicManager,
+        ILifetimeScope rootScope,
+        Dispatcher dispatcher,
+        LootService lootService)
+    {
+        _levelPresenter = levelPresenter;
+        _loadingCurtain = loadingCurtain;
+        _mainCameraView = mainCameraView;
+        _musicManager = musicManager;
+        _dispatcher = dispatcher;
+        _lootService = lootService;
+
+        _systemsRunner = new SystemsRunner(rootScope, this);
+        _levelPresenter.OnLevelLoaded += InitLevelSystems;
+        SendDailyEnterGame();
+    }
+
+    public void LoadLevel(int levelIndex, bool isFirstLoad = false)
+    {
+        UnloadLevel();
+        _currentLevelIndex = levelIndex;
+        _loadingCurtain.Show(isFirstLoad ? FirstCurtainSeconds : CurtainSeconds);
+        _levelPresenter.LoadLevel(levelIndex);
+        _mainCameraView.ResetCameraPosition();
+    }
+
+    public void LoadMenu(bool isFirstLoad = false)
+    {
+        if (!isFirstLoad)
+        {
+            _loadingCurtain.Show(CurtainSeconds);
+        }
+
+        UnloadLevel();
+        _transition = StartRoutine(Helper.WaitRealTime(MenuDelaySeconds, ShowMenu));
+    }
+
+    public void OnAnyDefeatGame(GameEntity entity)
+    {
+        if (!TryClaimResult())
+        {
+            return;
+        }
+
+        AnalyticsManager.LevelFailed(CurrentLevelData.LevelName);
+        _musicManager.PlayLoose();
+        MusicManager.StopLoopSound();
+        _dispatcher.Pub(new EndBattle());
+        OnDefeatLevel?.Invoke();
+    }
+
+    public void OnAnyWinGame(GameEntity entity)
+    {
+        if (!TryClaimResult())
+        {
+            return;
+        }
+
+        AnalyticsManager.LevelWin(CurrentLevelData.LevelName);
+        CurrentLevelData.UnlockNextScene();
+        _musicManager.PlayWin();
+        MusicManager.StopLoopSound();
+        _dispatcher.Pub(new EndBattle());
+        _dispatcher.Pub(new WinBattle());
+    }
+
+    protected override void OnFrame() => _systemsRunner?.Run();
+
+    private void SendDailyEnterGame()
+    {
+        var today = WallClock.LocalNow.Date;
+        var sendEventDate = new DateTimeDataValueSavable(LoginDateKey);
+        if (!sendEventDate.HasSaving() || sendEventDate.Value.Date != today)
+        {
+            sendEventDate.SetAndSave(today);
+            _dispatcher.Pub(new EnterGame());
+        }
+    }
+
+    private void InitLevelSystems(Level level)
+    {
+        Level = level;
+        _hasResult = false;
+        _systemsRunner!.WarmUpLevelSystems(level, CurrentLevelData);
+
+        var listener = Contexts.sharedInstance.game.CreateEntity();
+        listener.AddAnyDefeatGameListener(this);
+        listener.AddAnyWinGameListener(this);
+
+        _transition = StartRoutine(Helper.WaitRealTime(_loadingCurtain.LeftTime, StartBattle));
+        IsInGameplay = true;
+    }
+
+    private void StartBattle()
+    {
+        _musicManager.PlayBattle();
+        OnLoadLevel?.Invoke();
+        AnalyticsManager.LevelStart(CurrentLevelData.LevelName);
+        _loadingCurtain.Hide();
+        _musicManager.Init();
+    }
+
+    // The systems run on after a result, and the hero and the last enemy may fall together: the first result stands.
+    private bool TryClaimResult()
+    {
+        var isFirst = !_hasResult;
+        _hasResult = true;
+        return isFirst;
+    }
+
+    private void UnloadLevel()
+    {
+        _transition.Stop(this);
+        RoutineRunner.Required.StopAllRoutines();
+        _systemsRunner!.CleanUpLevelSystems();
+        IsInGameplay = false;
+        Level = null;
+        _levelPresenter.UnloadLevel();
+        MusicManager.StopLoopSound();
+    }
+
+    private void ShowMenu()
+    {
+        _lootService.ResetResource(ResourceType.Skulls);
+        TimeSpeedHub.ClearAllTimeEffects();
+        _musicManager.PlayMenu();
+        _loadingCurtain.Hide();
+        OnEnterMenu?.Invoke();
+        LoadLevel(_currentLevelIndex);
+    }
+}

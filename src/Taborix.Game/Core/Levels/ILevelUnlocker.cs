@@ -1,0 +1,7 @@
+namespace Taborix.Game.Core;
+
+/// <summary>Opens the level that follows one that was won.</summary>
+public interface ILevelUnlocker
+{
+    void TryUnlockNextLevel(LevelData wonLevel);
+}

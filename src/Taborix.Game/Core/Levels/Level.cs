@@ -1,0 +1,30 @@
+using MoneyHandler;
+using Taborix.Engine.Scenes.Collision;
+
+namespace Taborix.Game.Core;
+
+/// <summary>The root of a level's scene, through which a battle's systems and screens reach its objects.</summary>
+public sealed class Level : SceneBehaviour
+{
+    public required EnemySpawnersHub EnemySpawnersHub { get; init; }
+
+    public required WaveManagerView WaveManagerView { get; init; }
+
+    public required PlayerSpawnPointView PlayerSpawnPoint { get; init; }
+
+    public required CameraSwitcher CameraSwitcher { get; init; }
+
+    /// <summary>The ground that touches land on.</summary>
+    public required BoxCollider TouchCollider { get; init; }
+
+    public EarningsAtLevel EarningsAtLevel { get; private set; } = null!;
+
+    public void Init(MainCameraView mainCameraView, LootService lootService)
+    {
+        EnemySpawnersHub.Init();
+        CameraSwitcher.Init(mainCameraView.MovementCameraObject);
+        EarningsAtLevel = new EarningsAtLevel(lootService);
+    }
+
+    protected override void OnDestroyed() => EarningsAtLevel?.Dispose();
+}

@@ -1,0 +1,92 @@
+using Autofac;
+using MoneyHandler;
+using Player.Configs;
+using SessionWeapon.Configs;
+using Taborix.Engine.Services;
+using Vostrel.SimpleMessenger.Scripts;
+
+namespace Taborix.Game.Core;
+
+/// <summary>The composition root: builds the container, waits for the services and chooses the first mode.</summary>
+public sealed class GameStarter(HostServices host, IStore store) : SceneBehaviour
+{
+    private const int FirstLevelIndex = 0;
+
+    private IContainer? _container;
+    private NotificationHub _notificator = null!;
+
+    /// <summary>The root container, which lives as long as this object.</summary>
+    public ILifetimeScope Container => _container ?? throw new InvalidOperationException("The game has not started.");
+
+    protected override void OnCreated()
+    {
+        AnalyticsManager.Required.Init();
+        var registry = new RootRegistry(Owner);
+        Register(registry);
+        _container = registry.Build();
+    }
+
+    protected override void OnStart() => StartRoutine(StartGame());
+
+    protected override void OnDestroyed() => _container?.Dispose();
+
+    // The order is that of the injections: whoever counts the day's first visit must listen before GameCore sends it.
+    private void Register(RootRegistry registry)
+    {
+        registry.Instance(host);
+        registry.Instance(store);
+        registry.Singleton<Dispatcher>();
+        registry.Singleton<LootService>();
+
+        registry.Instance(PlayerConfig.Load(), hero => hero.Construct);
+        registry.Instance(ItemsCatalog.Load());
+        registry.FromScene<GlobalTimeService>();
+        registry.Instance(SessionWeaponCatalog.Load());
+        registry.FromScene<AdsManager>(ads => ads.Init);
+        registry.FromSceneWithInterfaces<LevelPresenter>();
+        registry.FromScene<MainCameraView>();
+        registry.FromScene<Pool>();
+        registry.FromScene<LoadingCurtain>();
+        registry.FromScene<MusicManager>();
+        registry.FromScene<GameCore>(core => core.LoadGameCore);
+        registry.Instance(Contexts.sharedInstance);
+    }
+
+    private IEnumerable<Wait> StartGame()
+    {
+        yield return Wait.For(ContainerBuildRoutine());
+        yield return Wait.For(LoadAnalyticsManagerRoutine());
+        yield return Wait.For(LoadServices());
+        LoadPreferedGameMode();
+        AnalyticsManager.SessionStart();
+    }
+
+    private IEnumerable<Wait> ContainerBuildRoutine()
+    {
+        yield return Wait.Until(() => _container is not null);
+    }
+
+    private static IEnumerable<Wait> LoadAnalyticsManagerRoutine()
+    {
+        yield return Wait.Until(() => AnalyticsManager.Initialized);
+        yield return Wait.NextFrame;
+    }
+
+    private IEnumerable<Wait> LoadServices()
+    {
+        GameTools.Init(Container.Resolve<LootService>(), Container.Resolve<Dispatcher>());
+        _notificator = new NotificationHub(this, host.Notifications);
+        yield break;
+    }
+
+    private void LoadPreferedGameMode() => LoadGameplay();
+
+    private void LoadGameplay()
+    {
+        _notificator.SetFirstLaunchReminders();
+        AnalyticsManager.FirstOpen();
+        LoadLevel();
+    }
+
+    private void LoadLevel() => Container.Resolve<GameCore>().LoadLevel(FirstLevelIndex, isFirstLoad: true);
+}

@@ -1,0 +1,33 @@
+namespace Taborix.Game.Core;
+
+/// <summary>Ends placement mode: the fight goes on, or the card choice opens if the bar has filled meanwhile.</summary>
+public sealed class ExitCreativeGameReactiveSystem(Contexts contexts)
+    : GameReactiveSystem(contexts, GameMatcher.ExitCreativeGame)
+{
+    private readonly EntityGroup<GameEntity> _placedCats = contexts.game.GetPlacedCats();
+
+    protected override void Execute(ReadOnlySpan<GameEntity> batch)
+    {
+        if (Game.playerEntity is { hasExperienceFull: true, experienceFull.value: true })
+        {
+            Game.CreateEntity().isPauseGame = true;
+            Game.CreateEntity().isStartChooseSessionWeapon = true;
+        }
+        else
+        {
+            Contexts.gameManager.ChangeState(GameManagerEntity.gameStateComponent);
+        }
+
+        TimeSpeedHub.RemoveTimeEffect(TimeAffector.CreativeState);
+        foreach (var cat in _placedCats)
+        {
+            if (cat.attackType.value == AttackType.Melee)
+            {
+                cat.pathfinderAgent.value.OnAgent();
+            }
+
+            GameTools.RemoveStateComponents(cat);
+            cat.isIdleState = true;
+        }
+    }
+}

@@ -1,0 +1,27 @@
+using Autofac;
+
+namespace Taborix.Game.Core;
+
+/// <summary>What ends every frame of a battle, paused or not: the card choice, the listeners, the cleanup.</summary>
+public sealed class GameplaySystems : SystemList
+{
+    public GameplaySystems(ILifetimeScope battle)
+        : base(battle)
+    {
+        AddUiSystems();
+        AddEventSystems();
+        AddCleanupSystems();
+    }
+
+    private void AddUiSystems()
+    {
+    }
+
+    private void AddEventSystems()
+    {
+        Add<GameEventSystems>();
+        Add<GameManagerEventSystems>();
+    }
+
+    private void AddCleanupSystems() => Add<GameCleanupSystems>();
+}

@@ -1,0 +1,18 @@
+namespace Taborix.Game.Entities;
+
+/// <summary>Questions and changes of state that the systems of several features share.</summary>
+public static class BattleStateExtensions
+{
+    public static void ChangeState(this GameManagerContext context, IGameManagerContextState state) =>
+        GameTools.ChangeGameManagerState(context.RequireGameManager(), state);
+
+    /// <summary>The allied cats that stand on the field.</summary>
+    public static EntityGroup<GameEntity> GetPlacedCats(this GameContext game) =>
+        game.GetGroup(GameMatcher.AllOf(GameMatcher.SessionWeapon, GameMatcher.SessionWeaponSetToPlayer));
+
+    /// <summary>Whether the fighter's death is pending, being shown or over.</summary>
+    public static bool IsDyingOrDead(this GameEntity fighter) =>
+        fighter.isDeathState
+        || fighter.isStartDeathAnimation
+        || fighter is { hasTransitionState: true, transitionState.value: DeathStateComponent };
+}
