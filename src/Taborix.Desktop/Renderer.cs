@@ -2,6 +2,7 @@ using Raylib_cs;
 using Taborix.Desktop.Effects;
 using Taborix.Desktop.Interface;
 using Taborix.Desktop.Windowing;
+using Taborix.Desktop.World;
 using Taborix.Engine;
 
 namespace Taborix.Desktop;
@@ -13,7 +14,10 @@ public sealed class Renderer : IDisposable
 
     private readonly GameWindow _window;
     private readonly Stage _stage;
+    private readonly ToonPainter _painter = new();
+    private readonly ModelStudio _studio;
     private readonly SpriteAtlas _atlas;
+    private readonly WorldRenderer _world;
     private readonly EffectRenderer _effects;
     private readonly InterfaceRenderer _interface;
 
@@ -21,19 +25,34 @@ public sealed class Renderer : IDisposable
     {
         _window = window;
         _stage = stage;
-        _atlas = new SpriteAtlas(stage.Content.Files.PathOf("art"));
-        _effects = new EffectRenderer(stage, _atlas);
-        _interface = new InterfaceRenderer(_atlas);
+        _studio = new ModelStudio(_painter);
+        _atlas = new SpriteAtlas(stage.Content.Files.PathOf("art"), _studio);
+        _world = new WorldRenderer(_painter, _atlas);
+        _effects = new EffectRenderer(stage, _atlas, _studio);
+        _interface = new InterfaceRenderer(_atlas, _studio);
     }
+
+    /// <summary>The draw calls of the last frame.</summary>
+    public int DrawCalls => _painter.DrawCalls + _world.LayersDrawn + Batches.Sum(batch => batch.DrawCalls);
+
+    /// <summary>The triangles of the last frame.</summary>
+    public int Triangles => _painter.Triangles + _world.LayersDrawn * 2 + Batches.Sum(batch => batch.Triangles);
+
+    private QuadBatch[] Batches => [_effects.UnderModels, _effects.OverModels, _interface.Batch];
 
     public void Draw()
     {
         var viewport = _window.Viewport;
+        _painter.ResetCounts();
+        _studio.BeginFrame();
         _atlas.BeginFrame(viewport.Scale);
+        _world.Prepare(_stage, viewport);
         _effects.Collect();
         _interface.Collect(_stage.Interface, viewport.Scale);
         Raylib.ClearBackground(Letterbox);
+        _world.DrawScenery(viewport.FromDesign);
         _effects.UnderModels.Draw(viewport.FromDesign);
+        _world.DrawModels(viewport.FromDesign);
         _effects.OverModels.Draw(viewport.FromDesign);
         _interface.Batch.Draw(viewport.FromDesign);
     }
@@ -42,6 +61,9 @@ public sealed class Renderer : IDisposable
     {
         _interface.Dispose();
         _effects.Dispose();
+        _world.Dispose();
         _atlas.Dispose();
+        _studio.Dispose();
+        _painter.Dispose();
     }
 }

@@ -80,6 +80,9 @@ public sealed class Stage : IDisposable
     /// <summary>The most frames a second that a window should show.</summary>
     public int FramesPerSecondCap { get; set; } = 60;
 
+    /// <summary>Whether models and props throw shadows on the ground.</summary>
+    public bool ShowsShadows { get; set; } = true;
+
     /// <inheritdoc cref="StageSetup.IsDrawn"/>
     public bool IsDrawn { get; }
 

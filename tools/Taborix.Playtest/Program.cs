@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Taborix.Playtest.Commands;
+using Taborix.Playtest.Previews;
 
 return new RootCommand("Plays Taborix through touches and a movable clock.")
 {
     RunCommand.Create(),
     TourCommand.Create(),
     SaveLoopCommand.Create(),
+    ModelCommand.Create(),
     SoundCommand.Create(),
 }.Parse(args).Invoke();

@@ -1,14 +1,15 @@
 using Taborix.Desktop.Interface;
+using Taborix.Desktop.World;
 using Taborix.Engine;
 using Taborix.Engine.Effects;
 
 namespace Taborix.Desktop.Effects;
 
 /// <summary>Draws the world's effects from the sprite atlas: one batch under the models and one over them.</summary>
-public sealed class EffectRenderer(Stage stage, SpriteAtlas atlas) : IDisposable
+public sealed class EffectRenderer(Stage stage, SpriteAtlas atlas, ModelStudio studio) : IDisposable
 {
-    private readonly InterfaceRenderer _under = new(atlas);
-    private readonly InterfaceRenderer _over = new(atlas);
+    private readonly InterfaceRenderer _under = new(atlas, studio);
+    private readonly InterfaceRenderer _over = new(atlas, studio);
 
     public QuadBatch UnderModels => _under.Batch;
 

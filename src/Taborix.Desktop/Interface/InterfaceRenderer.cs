@@ -1,19 +1,17 @@
+using Taborix.Desktop.World;
 using Taborix.Engine.Graphics;
 using Taborix.Engine.UI;
 
 namespace Taborix.Desktop.Interface;
 
 /// <summary>Puts the whole interface into one batch, with its pictures and letters taken from the atlas.</summary>
-public sealed class InterfaceRenderer(SpriteAtlas atlas) : IInterfaceSurface, IDisposable
+public sealed class InterfaceRenderer(SpriteAtlas atlas, ModelStudio studio) : IInterfaceSurface, IDisposable
 {
     private static readonly Quad Whole = new(Rect.Unit);
 
     private float _density;
 
     public QuadBatch Batch { get; } = new();
-
-    /// <summary>Gives the picture of a model view at a size in window pixels.</summary>
-    public Func<ModelView, Vector2, AtlasRegion>? ModelPictures { get; set; }
 
     /// <summary>Fills the batch. Model views are rendered meanwhile, so no other target may be open.</summary>
     /// <param name="layer">The interface.</param>
@@ -43,11 +41,6 @@ public sealed class InterfaceRenderer(SpriteAtlas atlas) : IInterfaceSurface, ID
         Batch.Add(region, new Quad(ems).Transform(snapped), Whole, paint);
     }
 
-    void IInterfaceSurface.DrawModel(ModelView view, in Quad place, in Paint paint)
-    {
-        if (ModelPictures is not null)
-        {
-            Batch.Add(ModelPictures(view, view.Size * _density), place, Whole, paint);
-        }
-    }
+    void IInterfaceSurface.DrawModel(ModelView view, in Quad place, in Paint paint) =>
+        Batch.Add(studio.Render(view, view.Size * _density), place, Whole, paint);
 }

@@ -1,11 +1,13 @@
 using System.Diagnostics;
+using SkiaSharp;
+using Taborix.Desktop.World;
 using Taborix.Engine.Graphics;
 using Taborix.Engine.UI;
 
 namespace Taborix.Desktop.Interface;
 
 /// <summary>Keeps sprites and letters rasterised at about the size that they have in the window.</summary>
-public sealed class SpriteAtlas(string artFolder) : IDisposable
+public sealed class SpriteAtlas(string artFolder, ModelStudio studio) : IDisposable
 {
     /// <summary>
     /// Sizes are rounded up to so many steps per doubling, so that a growing picture needs few rasters.
@@ -74,7 +76,8 @@ public sealed class SpriteAtlas(string artFolder) : IDisposable
         }
 
         _spent.Start();
-        using var raster = _svgs.Paint(sprite, PixelsOf(sprite.Size.X, key.StepX), PixelsOf(sprite.Size.Y, key.StepY));
+        using var raster = new Raster(PixelsOf(sprite.Size.X, key.StepX), PixelsOf(sprite.Size.Y, key.StepY));
+        Paint(sprite, raster.Canvas, new Vector2(raster.Width, raster.Height));
         region = _pages.Add(raster);
         _spent.Stop();
         return _latest[sprite] = _sprites[key] = region;
@@ -91,6 +94,19 @@ public sealed class SpriteAtlas(string artFolder) : IDisposable
         }
 
         return letter;
+    }
+
+    /// <summary>Paints a sprite onto a canvas, from its origin, without keeping it.</summary>
+    public void Paint(Sprite sprite, SKCanvas canvas, Vector2 size)
+    {
+        if (sprite.Still is { } still)
+        {
+            studio.Paint(still, canvas, size);
+        }
+        else
+        {
+            _svgs.Paint(sprite, canvas, size);
+        }
     }
 
     public void Dispose()

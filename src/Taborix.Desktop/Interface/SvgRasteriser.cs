@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Xml;
+using SkiaSharp;
 using Svg.Skia;
 using Taborix.Engine;
 using Taborix.Engine.Graphics;
@@ -18,20 +19,16 @@ internal sealed class SvgRasteriser : IDisposable
         _parsingAhead = Task.Run(() => ParseAll(folder));
     }
 
-    public Raster Paint(Sprite sprite, int width, int height)
+    public void Paint(Sprite sprite, SKCanvas canvas, Vector2 size)
     {
-        var raster = new Raster(width, height);
         if (Parsed(sprite.FilePath).Picture is { } picture)
         {
-            raster.Canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
-            raster.Canvas.DrawPicture(picture);
+            canvas.DrawPicture(picture, SKMatrix.CreateScale(size.X / sprite.Size.X, size.Y / sprite.Size.Y));
         }
         else
         {
             Log.Error($"The picture {sprite.Name} cannot be read");
         }
-
-        return raster;
     }
 
     public void Dispose()

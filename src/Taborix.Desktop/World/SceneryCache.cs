@@ -1,0 +1,146 @@
+using SkiaSharp;
+using Taborix.Desktop.Interface;
+using Taborix.Engine.Graphics;
+using Taborix.Engine.Graphics.Landscapes;
+using Taborix.Engine.Graphics.Models;
+using Taborix.Engine.UI;
+
+namespace Taborix.Desktop.World;
+
+/// <summary>A scenery drawn once, with a margin that lets the camera move, shake and zoom over it.</summary>
+internal sealed class SceneryCache(ToonPainter painter, SpriteAtlas atlas, QuadBatch quads) : IDisposable
+{
+    /// <summary>How many times as wide and as high as the view the picture is.</summary>
+    private const float Reach = 1.5f;
+
+    /// <summary>The factor by which the zoom or the window may change before the picture is drawn anew.</summary>
+    private const float ZoomSlack = 1.6f;
+
+    /// <summary>The cosine of the angle by which the camera may turn before the picture is drawn anew.</summary>
+    private const float TurnSlack = 0.998f;
+
+    private const float GroundResolution = 0.75f;
+    private const float ShadowPixelsPerUnit = 12f;
+    private const float ShadowBlurPixels = 1.1f;
+    private const float LongestShadowUnits = 4f;
+
+    private readonly RenderTarget _target = new();
+    private Scenery? _scenery;
+    private bool _hasShadows;
+    private WorldView _view;
+
+    /// <summary>The rectangle of the view that the picture covers.</summary>
+    public Rect Frame => _view.Frame;
+
+    public AtlasRegion Region => _target.Region;
+
+    public Cover Cover => Cover.GroundOf(_view) with { DepthTexture = _target.DepthTexture, DepthFrame = Frame };
+
+    /// <summary>Draws the picture anew if the one at hand cannot serve this view.</summary>
+    public void Refresh(Scenery scenery, in WorldView view, bool withShadows)
+    {
+        var zoom = view.PixelsPerUnit / _view.PixelsPerUnit;
+        if (scenery == _scenery
+            && withShadows == _hasShadows
+            && zoom is > 1f / ZoomSlack and < ZoomSlack
+            && Frame.Contains(view.Frame)
+            && Vector4.Dot(view.ToView.Z, _view.ToView.Z) > TurnSlack)
+        {
+            return;
+        }
+
+        var half = view.Frame.Size * Reach / 2f;
+        _view = view with { Frame = new Rect(view.Frame.Center - half, view.Frame.Center + half) };
+        (_scenery, _hasShadows) = (scenery, withShadows);
+        Draw(scenery);
+    }
+
+    public void Dispose() => _target.Dispose();
+
+    private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
+
+    private void Draw(Scenery scenery)
+    {
+        var pixels = Frame.Size * MathF.Min(
+            _view.PixelsPerUnit * RenderTarget.Supersampling, RenderTarget.LongestSidePixels / Frame.Size.Y);
+        using var ground = PaintGround(scenery, pixels * GroundResolution);
+        using var page = new AtlasPage(ground.PaddedWidth, ground.PaddedHeight);
+        quads.Add(page.TryAdd(ground)!.Value, new Quad(Rect.Unit), Color.White);
+
+        _target.Open(pixels);
+        quads.Draw(new Matrix3x2(_target.Width, 0f, 0f, -_target.Height, 0f, _target.Height));
+        painter.DrawSolid(PropsOf(scenery, _view.ToView, _view.Detail), Frame, Cover.GroundOf(_view));
+        _target.Close();
+    }
+
+    private ToonGeometry PropsOf(Scenery scenery, in Matrix4x4 toView, ModelDetail detail)
+    {
+        var geometry = new ToonGeometry();
+        foreach (var (model, placement) in scenery.Props)
+        {
+            if (_view.Sees(model.Bounds, placement * _view.ToView, LongestShadowUnits))
+            {
+                geometry.Add(model, placement * toView, detail);
+            }
+        }
+
+        return geometry;
+    }
+
+    private Raster PaintGround(Scenery scenery, Vector2 pixels)
+    {
+        var raster = NewRaster(pixels);
+        var canvas = raster.Canvas;
+        canvas.Clear(ToSkia(scenery.Backdrop));
+        using (new SKAutoCanvasRestore(canvas))
+        {
+            var toView = _view.ToView;
+            canvas.Concat(new SKMatrix(toView.M11, toView.M31, 0f, toView.M12, toView.M32, 0f, 0f, 0f, 1f));
+            canvas.Translate(-scenery.GroundSize.X / 2f, scenery.GroundSize.Y / 2f);
+            canvas.Scale(1f, -1f);
+            atlas.Paint(scenery.Ground, canvas, scenery.GroundSize);
+        }
+
+        if (_hasShadows)
+        {
+            PaintShadows(scenery, canvas);
+        }
+
+        return raster;
+    }
+
+    // The shadows are gathered in a small picture first, so that they are soft and do not darken one another.
+    private void PaintShadows(Scenery scenery, SKCanvas ground)
+    {
+        var pixels = Frame.Size * ShadowPixelsPerUnit;
+        using var mask = SKSurface.Create(new SKImageInfo((int)pixels.X + 1, (int)pixels.Y + 1));
+        using var blur = SKImageFilter.CreateBlur(ShadowBlurPixels, ShadowBlurPixels);
+        using var soften = new SKPaint { ImageFilter = blur, Color = SKColors.Black.WithAlpha(ToSkia(scenery.ShadowColor).Alpha) };
+        using var fill = new SKPaint { Color = ToSkia(scenery.ShadowColor.WithAlpha(1f)) };
+        mask.Canvas.SaveLayer(soften);
+        mask.Canvas.Scale(ShadowPixelsPerUnit);
+        mask.Canvas.Translate(-Frame.Min.X, -Frame.Min.Y);
+        var flattened = PropsOf(scenery, Sun.OntoGround * _view.ToView, ModelDetail.Battle);
+        for (var chunk = 0; chunk < flattened.ChunkCount; chunk++)
+        {
+            flattened.GetChunk(chunk, out var vertices, out var indices);
+            var points = Array.ConvertAll(vertices.ToArray(), each => new SKPoint(each.Position.X, each.Position.Y));
+            mask.Canvas.DrawVertices(SKVertexMode.Triangles, points, null, null, indices.ToArray(), fill);
+        }
+
+        mask.Canvas.Restore();
+        using var image = mask.Snapshot();
+        var place = SKRect.Create(
+            Frame.Min.X, Frame.Min.Y, image.Width / ShadowPixelsPerUnit, image.Height / ShadowPixelsPerUnit);
+        ground.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
+    // Its canvas draws in the axes of the view.
+    private Raster NewRaster(Vector2 pixels)
+    {
+        var raster = new Raster((int)pixels.X + 1, (int)pixels.Y + 1);
+        raster.Canvas.Scale(raster.Width / Frame.Size.X, -raster.Height / Frame.Size.Y);
+        raster.Canvas.Translate(-Frame.Min.X, -Frame.Max.Y);
+        return raster;
+    }
+}
