@@ -43,6 +43,20 @@ public sealed class Clip
     /// <summary>In the order of their times.</summary>
     public IReadOnlyList<ClipEvent> Events { get; }
 
+    /// <summary>The time in seconds of the event with this name, if the clip has one.</summary>
+    public float? TimeOf(string eventName)
+    {
+        for (var i = 0; i < Events.Count; i++)
+        {
+            if (Events[i].Name == eventName)
+            {
+                return Events[i].Time;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>Poses the joints at a share of the length. Tracks on joints that the skeleton lacks are idle.</summary>
     internal void Sample(float progress, Skeleton skeleton, Span<JointPose> pose)
     {

@@ -51,7 +51,8 @@ internal sealed class ModelSheet : IDisposable
     {
         while (_cells.Count % Columns != 0)
         {
-            _cells.Add(("", Sky, _ => { }));
+            _cells.Add(("", Sky, _ => { }
+            ));
         }
 
         for (var i = 0; i < Columns; i++)
