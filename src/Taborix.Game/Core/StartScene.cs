@@ -1,5 +1,6 @@
 using Taborix.Engine.Services;
 using Taborix.Engine.Storage;
+using Taborix.Game.UI.Menu;
 using Taborix.Game.UI.Screens.Platform;
 
 namespace Taborix.Game.Core;
@@ -45,6 +46,7 @@ public static class StartScene
     // From the bottom layer up.
     private static void AddScreens(SceneObject screens)
     {
+        screens.Adopt(MainMenuLayout.Build());
         screens.Adopt(LoadingCurtainLayout.Build());
     }
 }

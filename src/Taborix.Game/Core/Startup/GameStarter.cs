@@ -3,6 +3,8 @@ using MoneyHandler;
 using Player.Configs;
 using SessionWeapon.Configs;
 using Taborix.Engine.Services;
+using Taborix.Game.UI.Menu;
+using UI.ShowMultipleWindowsLogic;
 using Vostrel.SimpleMessenger.Scripts;
 
 namespace Taborix.Game.Core;
@@ -37,6 +39,7 @@ public sealed class GameStarter(HostServices host, IStore store) : SceneBehaviou
         registry.Instance(store);
         registry.Singleton<Dispatcher>();
         registry.Singleton<LootService>();
+        registry.Singleton<WindowShowroom>();
 
         registry.Instance(PlayerConfig.Load(), hero => hero.Construct);
         registry.Instance(ItemsCatalog.Load());
@@ -48,6 +51,7 @@ public sealed class GameStarter(HostServices host, IStore store) : SceneBehaviou
         registry.FromScene<Pool>();
         registry.FromScene<LoadingCurtain>();
         registry.FromScene<MusicManager>();
+        registry.FromScene<MainMenuUI>(menu => menu.LoadMenu);
         registry.FromScene<GameCore>(core => core.LoadGameCore);
         registry.Instance(Contexts.sharedInstance);
     }

@@ -1,0 +1,47 @@
+namespace Taborix.Game.UI.Kit;
+
+/// <summary>The red badge that bounces while something wants the player's attention. It starts hidden.</summary>
+public sealed class NotificationUi : CanvasGroup
+{
+    private const float BounceScale = 1.35f;
+    private const float BounceSeconds = 0.5f;
+
+    private readonly Image _dot;
+
+    public NotificationUi(float side = 48f)
+        : base("Badge")
+    {
+        this.Sized(side).Hidden();
+        _dot = AddChild(Make.Badge(Make.Text("!", side * 0.7f)).Stretched());
+    }
+
+    public bool IsActivateNotification { get; private set; }
+
+    public void Show()
+    {
+        Rest(isShown: true);
+        _dot.ScaleTo(BounceScale, BounceSeconds).Yoyo();
+    }
+
+    public void Hide() => Rest(isShown: false);
+
+    public void SetShown(bool isShown)
+    {
+        if (isShown)
+        {
+            Show();
+        }
+        else
+        {
+            Hide();
+        }
+    }
+
+    private void Rest(bool isShown)
+    {
+        _dot.KillTweens();
+        _dot.Scaled(1f);
+        Alpha = isShown ? 1f : 0f;
+        IsActivateNotification = isShown;
+    }
+}

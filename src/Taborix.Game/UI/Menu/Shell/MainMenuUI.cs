@@ -1,0 +1,81 @@
+using Autofac;
+using MoneyHandler;
+
+namespace Taborix.Game.UI.Menu;
+
+/// <summary>The screen between battles: five pages, and the bar of tabs that switches between them.</summary>
+public sealed class MainMenuUI : SceneBehaviour
+{
+    private const int ShopIndex = 0;
+    private const int MapIndex = 2;
+    private const int DefaultPageIndex = MapIndex;
+
+    private readonly OrderedDictionary<ZoomButton, MainMenuPage> _pagesToButtons = [];
+
+    public required CanvasGroup CanvasGroup { get; init; }
+
+    /// <summary>The tabs: shop, gang, map, stock, skills.</summary>
+    public required IReadOnlyList<ZoomButton> Buttons { get; init; }
+
+    /// <summary>The pages, in the order of their tabs.</summary>
+    public required IReadOnlyList<MainMenuPage> Pages { get; init; }
+
+    /// <summary>The column left of the map, for the side buttons of goals, gifts and news.</summary>
+    public required Column LeftColumn { get; init; }
+
+    /// <summary>The column right of the map, for the side buttons of offers.</summary>
+    public required Column RightColumn { get; init; }
+
+    public MainMenuPage ShopPage => Pages[ShopIndex];
+
+    public void LoadMenu(IComponentContext resolver)
+    {
+        _pagesToButtons.Clear();
+        foreach (var (button, page) in Buttons.Zip(Pages))
+        {
+            _pagesToButtons.Add(button, page);
+            button.OnClick += OpenPage;
+            page.Init(this, button, resolver);
+        }
+    }
+
+    public void OpenMenu()
+    {
+        this.Activate();
+        OpenPage(Buttons[DefaultPageIndex], immediate: true);
+        CanvasGroup.Show();
+    }
+
+    public void CloseMenu()
+    {
+        CanvasGroup.Hide();
+        foreach (var page in Pages)
+        {
+            page.Close();
+        }
+
+        this.Deactivate();
+    }
+
+    public void OpenPage(ZoomButton button) => OpenPage(button, immediate: false);
+
+    public void OpenPage(ZoomButton button, bool immediate)
+    {
+        foreach (var (otherButton, otherPage) in _pagesToButtons.Where(pair => pair.Key != button))
+        {
+            otherButton.Shrink(immediate);
+            otherPage.Close();
+        }
+
+        _pagesToButtons[button].Open();
+        button.Expand(immediate);
+    }
+
+    /// <summary>Opens the shop where the given currency is sold.</summary>
+    public void OpenShop(ResourceType resourceType)
+    {
+        OpenPage(Buttons[ShopIndex]);
+    }
+
+    public void OpenGemsOffer() => OpenShop(ResourceType.Hard);
+}
