@@ -12,6 +12,8 @@ public sealed class Tester : IDisposable
     public const float FrameSeconds = 1f / 60f;
     public const float PatienceSeconds = 30f;
 
+    private const int DrawsToSharpen = 4;
+
     // Time runs as fast as it can, so the window only shows now and then how far the game has come.
     private static readonly TimeSpan GlimpseInterval = TimeSpan.FromSeconds(0.5);
 
@@ -189,6 +191,13 @@ public sealed class Tester : IDisposable
     public void Shot(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+
+        // A frame rasterises only so much; the rest of a new screen sharpens over the next few.
+        for (var i = 0; i < DrawsToSharpen; i++)
+        {
+            Draw();
+        }
+
         Draw(path);
     }
 

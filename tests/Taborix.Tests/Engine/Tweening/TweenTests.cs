@@ -29,7 +29,7 @@ public sealed class TweenTests : StageTest
     public void Killing_by_target_never_completes_and_game_time_can_stand()
     {
         GameTime.Scale = 0;
-        To(5, 0.1f).Then(() => _calls++);
+        Tweens.CallAfter(0.1f, () => _calls++);
         To(1, 1).OnRealTime().KeyedTo(this).Then(() => _calls++);
 
         RunSeconds(0.5f);
