@@ -23,7 +23,7 @@ internal static class FlatPlacement
     /// <summary>Takes the object's own space to design pixels.</summary>
     public static Matrix3x2 ToScreen(SceneObject item) => item switch
     {
-        WorldCanvas canvas => Stage.Current.Camera is { } camera ? canvas.ToScreen(camera) : default,
+        WorldCanvas canvas => (canvas.Camera ?? Stage.Current.Camera) is { } camera ? canvas.ToScreen(camera) : default,
         Canvas or { Parent: null } => Of(item),
         _ => Of(item) * ToScreen(item.Parent),
     };

@@ -16,6 +16,9 @@ public sealed class WorldCanvas : Canvas
     {
     }
 
+    /// <summary>The camera through which the canvas is seen; without one, the stage's.</summary>
+    public Camera? Camera { get; set; }
+
     private protected override Rect ParentRect => default;
 
     internal Matrix3x2 ToScreen(Camera camera) =>

@@ -1,9 +1,13 @@
+using Taborix.Engine.Graphics.Landscapes;
+
 namespace Taborix.Game.Core;
 
 /// <summary>Where everything stands in a level. Places are written as [x, z] on the ground.</summary>
 public sealed class Battlefield : IContentAsset<Battlefield>
 {
     public static string Folder => "levels/battlefields";
+
+    public required Scenery Scenery { get; init; }
 
     /// <summary>How far from the middle, along x and z, anyone can walk.</summary>
     public required Vector2 WalkableReach { get; init; }
@@ -19,6 +23,7 @@ public sealed class Battlefield : IContentAsset<Battlefield>
 
     public static Battlefield Read(ContentNode node) => new()
     {
+        Scenery = node.Asset<Scenery>("scenery"),
         WalkableReach = node.Vector2("walkableReach"),
         HeroPoint = ReadPlace(node["heroPoint"]),
         CatPoints = ReadPlaces(node["catPoints"]),

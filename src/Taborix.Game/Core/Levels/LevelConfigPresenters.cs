@@ -1,9 +1,17 @@
+using SessionWeapon.Configs;
+
 namespace Taborix.Game.Core;
 
 /// <summary>Gives the current level's waves.</summary>
 public interface IWaveConfigPresenter
 {
     WaveConfig WaveConfig { get; }
+}
+
+/// <summary>Gives the cats that may join the current level's battle.</summary>
+public interface ISessionWeaponPresenter
+{
+    SessionWeaponCatalog SessionWeaponCatalog { get; }
 }
 
 /// <summary>Gives the current level's pauses before and between its waves.</summary>

@@ -1,4 +1,6 @@
 using _Tools.PersistentValues;
+using Player.Configs;
+using SessionWeapon.Configs;
 
 namespace Taborix.Game.Core;
 
@@ -29,6 +31,11 @@ public sealed class LevelData(string scenePath) : IContentAsset<LevelData>, ILev
     public required EnemySpawnerConfig EnemySpawnerConfig { get; init; }
 
     public required WaveConfig WaveConfig { get; init; }
+
+    public PlayerConfig PlayerConfig => PlayerConfig.Load();
+
+    /// <summary>The same in every level: the cats' cards and unlocks are the player's, not a level's.</summary>
+    public SessionWeaponCatalog SessionWeaponCatalog => SessionWeaponCatalog.Load();
 
     /// <summary>The battlefield. An entry without one is left off the map.</summary>
     public required Battlefield? SceneTemplate { get; init; }

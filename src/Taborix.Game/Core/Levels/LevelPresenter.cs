@@ -1,9 +1,12 @@
+using SessionWeapon.Configs;
+
 namespace Taborix.Game.Core;
 
 /// <summary>Loads and unloads a level's scene, and hands that level's configuration to the battle's systems.</summary>
 public sealed class LevelPresenter(ScenesContainer scenesContainer)
     : SceneBehaviour,
         IWaveConfigPresenter,
+        ISessionWeaponPresenter,
         IEnemySpawnConfigPresenter,
         IBaseHealthPresenter
 {
@@ -21,6 +24,8 @@ public sealed class LevelPresenter(ScenesContainer scenesContainer)
     public IReadOnlyList<LevelData> AllLevels => scenesContainer.Levels;
 
     public WaveConfig WaveConfig => CurrentLevelData.WaveConfig;
+
+    public SessionWeaponCatalog SessionWeaponCatalog => CurrentLevelData.SessionWeaponCatalog;
 
     public EnemySpawnerConfig EnemySpawnerConfig => CurrentLevelData.EnemySpawnerConfig;
 

@@ -1,3 +1,4 @@
+using Taborix.Engine.Graphics.Landscapes;
 using Taborix.Engine.Scenes.Collision;
 
 namespace Taborix.Game.Core;
@@ -25,6 +26,8 @@ public static class LevelScene
 
     private static BoxCollider AddGround(SceneObject scene, Battlefield field)
     {
+        scene.AddChild("Scenery").Add(new SceneryRenderer(field.Scenery));
+
         var walkable = new Vector3(field.WalkableReach.X, 0f, field.WalkableReach.Y);
         Stage.Current.Navigation.Area = new Bounds(Vector3.Zero, walkable);
 

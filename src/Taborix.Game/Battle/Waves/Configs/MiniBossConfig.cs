@@ -1,7 +1,7 @@
 namespace WaveManager;
 
 /// <summary>A level's mini-boss and the waves in which it comes.</summary>
-public sealed class MiniBossConfig
+public sealed record MiniBossConfig
 {
     public required List<MiniBossSpawnData> SpawnDatas { get; init; }
 

@@ -3,7 +3,7 @@ using MoneyHandler;
 namespace WaveManager;
 
 /// <summary>Who comes in a level's waves, how many, how fast, and what clearing a wave pays.</summary>
-public sealed class WaveConfig : IContentAsset<WaveConfig>
+public sealed record WaveConfig : IContentAsset<WaveConfig>
 {
     public static string Folder => "levels/waves";
 
