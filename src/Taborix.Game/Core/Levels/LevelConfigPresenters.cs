@@ -1,5 +1,7 @@
 using SessionWeapon.Configs;
 
+using Player;
+
 namespace Taborix.Game.Core;
 
 /// <summary>Gives the current level's waves.</summary>
@@ -18,6 +20,12 @@ public interface ISessionWeaponPresenter
 public interface IEnemySpawnConfigPresenter
 {
     EnemySpawnerConfig EnemySpawnerConfig { get; }
+}
+
+/// <summary>Gives the hero as he appears in the current level.</summary>
+public interface IPlayerTemplatePresenter
+{
+    Template<PlayerView> PlayerView { get; }
 }
 
 /// <summary>Gives the hero's health in the current level, before any bonus.</summary>

@@ -1,4 +1,5 @@
 using _Tools.PersistentValues;
+using Player;
 using Player.Configs;
 using SessionWeapon.Configs;
 
@@ -25,6 +26,8 @@ public sealed class LevelData(string scenePath) : IContentAsset<LevelData>, ILev
     public required bool IsUnlockedFromStart { get; init; }
 
     public required bool FakeLocation { get; init; }
+
+    public required Template<PlayerView> PlayerTemplate { get; init; }
 
     public required float PlayerBaseHealth { get; init; }
 
@@ -78,6 +81,7 @@ public sealed class LevelData(string scenePath) : IContentAsset<LevelData>, ILev
         WavesBeforeLevelEnd = node.Int("wavesToWin", DefaultWavesToWin),
         IsUnlockedFromStart = node.Bool("unlockedFromStart", false),
         FakeLocation = node.Bool("fakeLocation", false),
+        PlayerTemplate = node.Asset<HeroCamp>("camp").Template,
         PlayerBaseHealth = node.Float("heroHealth"),
         EnemySpawnerConfig = EnemySpawnerConfig.Read(node["spawner"]),
         WaveConfig = node.Asset<WaveConfig>("waves"),

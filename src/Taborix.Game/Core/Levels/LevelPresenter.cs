@@ -1,5 +1,7 @@
 using SessionWeapon.Configs;
 
+using Player;
+
 namespace Taborix.Game.Core;
 
 /// <summary>Loads and unloads a level's scene, and hands that level's configuration to the battle's systems.</summary>
@@ -8,6 +10,7 @@ public sealed class LevelPresenter(ScenesContainer scenesContainer)
         IWaveConfigPresenter,
         ISessionWeaponPresenter,
         IEnemySpawnConfigPresenter,
+        IPlayerTemplatePresenter,
         IBaseHealthPresenter
 {
     private LevelData? _currentLevelData;
@@ -28,6 +31,8 @@ public sealed class LevelPresenter(ScenesContainer scenesContainer)
     public SessionWeaponCatalog SessionWeaponCatalog => CurrentLevelData.SessionWeaponCatalog;
 
     public EnemySpawnerConfig EnemySpawnerConfig => CurrentLevelData.EnemySpawnerConfig;
+
+    public Template<PlayerView> PlayerView => CurrentLevelData.PlayerTemplate;
 
     public float PlayerBaseHealth => CurrentLevelData.PlayerBaseHealth;
 

@@ -1,3 +1,5 @@
+using Player;
+
 namespace Taborix.Game.Core;
 
 /// <summary>Ends placement mode: the fight goes on, or the card choice opens if the bar has filled meanwhile.</summary>
@@ -8,10 +10,9 @@ public sealed class ExitCreativeGameReactiveSystem(Contexts contexts)
 
     protected override void Execute(ReadOnlySpan<GameEntity> batch)
     {
-        if (Game.playerEntity is { hasExperienceFull: true, experienceFull.value: true })
+        if (Game.playerEntity?.IsLevelUpDue() == true)
         {
-            Game.CreateEntity().isPauseGame = true;
-            Game.CreateEntity().isStartChooseSessionWeapon = true;
+            Game.OpenCardChoice();
         }
         else
         {

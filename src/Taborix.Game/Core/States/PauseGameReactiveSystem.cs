@@ -1,3 +1,5 @@
+using Player;
+
 namespace Taborix.Game.Core;
 
 /// <summary>Stops the battle for the card choice and raises the hero's level, keeping the surplus experience.</summary>
@@ -7,11 +9,6 @@ public sealed class PauseGameReactiveSystem(Contexts contexts)
     protected override void Execute(ReadOnlySpan<GameEntity> batch)
     {
         Contexts.gameManager.ChangeState(GameManagerEntity.pauseStateComponent);
-
-        var hero = Game.RequirePlayer();
-        var experience = hero.experience;
-        hero.ReplaceExperienceLevel(hero.experienceLevel.value + 1);
-        hero.ReplaceExperience(experience.current - experience.target, experience.target);
-        hero.ReplaceExperienceFull(false);
+        Game.RequirePlayer().GainLevel();
     }
 }

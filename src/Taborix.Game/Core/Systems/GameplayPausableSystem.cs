@@ -1,4 +1,8 @@
 using Autofac;
+using Player;
+using Projectile;
+using SessionWeapon;
+using TemplatesProvider;
 
 namespace Taborix.Game.Core;
 
@@ -40,6 +44,7 @@ public sealed class GameplayPausableSystem : SystemList
 
     private void AddTemplateProviderSystems()
     {
+        Add<InitTemplateProviderSystem>();
     }
 
     private void AddDamageSystems()
@@ -48,6 +53,22 @@ public sealed class GameplayPausableSystem : SystemList
 
     private void AddPlayerSystems()
     {
+        Add<InitPlayerSystem>();
+        Add<PlayerLevelReactiveSystem>();
+        Add<PlayerExperienceReactiveSystem>();
+        Add<PlayerExperienceFullReactiveSystem>();
+        Add<PlayerIdleStateExecuteSystem>();
+        Add<PlayerTransitionStateReactiveSystem>();
+        Add<PlayerPieceTransitionStateReactiveSystem>();
+        Add<PlayerReachAttackEventInAnimationReactiveSystem>();
+        Add<LooseLevelTimerReactiveSystem>();
+        Add<WinLevelTimerReactiveSystem>();
+        Add<PlayerPieceEndDeathTransitionReactiveSystem>();
+        Add<PlayerAttackStateReactiveSystem>();
+        Add<PlayerEndAttackAnimationReactiveSystem>();
+        Add<PlayerRechargeAttackTimerReactiveSystem>();
+        Add<PlayerDeathStateReactiveSystem>();
+        Add<PlayerPieceDeathStateReactiveSystem>();
     }
 
     private void AddEnemySpawnSystems()
@@ -77,6 +98,10 @@ public sealed class GameplayPausableSystem : SystemList
 
     private void AddProjectileSystems()
     {
+        Add<ArrowProjectileSystems>();
+        Add<ProjectileLifeTimerReactiveSystem>();
+        Add<ProjectileDestroyDelayReactiveSystem>();
+        Add<DelayProjectileCreationReactiveSystem>();
     }
 
     private void AddNegativeZoneSystems()
@@ -89,5 +114,9 @@ public sealed class GameplayPausableSystem : SystemList
 
     private void AddDefenceAreaManagerSystems()
     {
+        Add<InitDefenceAreaManagerSystem>();
+        Add<StartShowDefenceAreaTimerReactiveSystem>();
+        Add<DefenceAreaManagerReactiveSystem>();
+        Add<ShowDefenceAreaTimerReactiveSystem>();
     }
 }

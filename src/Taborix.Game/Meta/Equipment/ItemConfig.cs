@@ -1,8 +1,8 @@
 using _Tools.PersistentValues;
+using Projectile;
 using SessionWeapon.Configs;
 using Taborix.Engine.Audio;
-using Taborix.Engine.Content;
-using Taborix.Engine.Graphics;
+using Taborix.Engine.Graphics.Models;
 
 namespace Player.Configs;
 
@@ -20,6 +20,7 @@ public sealed class ItemConfig : IContentAsset<ItemConfig>
         SlotType = node.Enum<ItemSlotType>("slot");
         Name = node.Text("name");
         Icon = node.Sprite("icon");
+        Model = node.Library.TryLoad<Model>($"items/{node.AssetName}");
         StatBonuses = node.StatTable("bonuses", (type, value) => new StatBonus(type, value.AsFloat()));
         _startUnlockState = node.Enum<UnlockState>("startState", UnlockState.Locked);
         _unlockData = new UnlockDataValueSavable($"UnlockState{node.AssetName}");
@@ -28,6 +29,8 @@ public sealed class ItemConfig : IContentAsset<ItemConfig>
         {
             node.RequireStats("bonuses", StatType.AttackDistance);
             AttackType = node.Enum<AttackType>("attackType");
+            WeaponLook = WeaponLook.Read(node["look"]);
+            ProjectileTemplate = AttackType == AttackType.Range ? node.Asset<ArrowConfig>("projectile").Template : null;
             _sounds = new SoundVariants(node.Assets<SoundClip>("sounds"));
         }
     }
@@ -44,7 +47,14 @@ public sealed class ItemConfig : IContentAsset<ItemConfig>
 
     public IReadOnlyList<StatBonus> StatBonuses { get; }
 
+    /// <summary>What the hero is seen to wear or hold, if anything.</summary>
+    public Model? Model { get; }
+
     public AttackType AttackType { get; }
+
+    public WeaponLook? WeaponLook { get; }
+
+    public Template<ProjectileView>? ProjectileTemplate { get; }
 
     /// <summary>A weapon's attack sound, drawn anew at every read.</summary>
     public SoundClip Sound => _sounds?.Next() ?? throw new InvalidOperationException($"{ItemType} is not a weapon.");

@@ -1,0 +1,17 @@
+namespace SessionWeapon;
+
+/// <summary>Passes a request for somebody's circle on to the manager, while the battle is being played.</summary>
+public sealed class StartShowDefenceAreaTimerReactiveSystem(Contexts contexts)
+    : GameReactiveSystem(contexts, GameMatcher.ClickToShowDefenceArea)
+{
+    protected override void Execute(GameEntity request)
+    {
+        if (Contexts.gameManager.RequireGameManager().isGameState)
+        {
+            var manager = Game.RequireDefenceAreaManager();
+            manager.ReplaceDefenceAreaManager(manager.defenceAreaManager.defaultHash, request.clickToShowDefenceArea.value);
+        }
+
+        request.Destroy();
+    }
+}

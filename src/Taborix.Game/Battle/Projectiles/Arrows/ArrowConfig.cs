@@ -1,0 +1,51 @@
+using Taborix.Engine.Effects;
+using Taborix.Engine.Graphics.Models;
+
+namespace Projectile;
+
+/// <summary>The look and pace of something that flies straight and stops in the first enemy: an arrow or a bullet.</summary>
+public sealed class ArrowConfig : IContentAsset<ArrowConfig>
+{
+    private readonly Model _model;
+    private readonly Color _trailColor;
+    private readonly float _trailWidth;
+    private readonly ParticleRecipe? _sparks;
+
+    private ArrowConfig(ContentNode node)
+    {
+        _model = node.Asset<Model>("model");
+        _trailColor = node["trail"].Color("color");
+        _trailWidth = node["trail"].Float("width");
+        _sparks = node["trail"].Optional("sparks")?.AsAsset<ParticleRecipe>();
+        Speed = node.Float("speed");
+        LifeTime = node.Float("lifeTime");
+        HitParticle = BaseHitParticle.TemplateOf(node.Asset<ParticleRecipe>("hit"));
+        HitParticleGround = BaseHitParticle.TemplateOf(node.Asset<ParticleRecipe>("groundHit"));
+        Template = new Template<ProjectileView>(node.AssetName, Build);
+    }
+
+    public static string Folder => "config/arrows";
+
+    /// <summary>Metres per second.</summary>
+    public float Speed { get; }
+
+    /// <summary>The seconds after which a miss disappears.</summary>
+    public float LifeTime { get; }
+
+    public Template<BaseHitParticle> HitParticle { get; }
+
+    public Template<BaseHitParticle> HitParticleGround { get; }
+
+    public Template<ProjectileView> Template { get; }
+
+    public static ArrowConfig Read(ContentNode node) => new(node);
+
+    private ArrowProjectileView Build()
+    {
+        var root = new SceneObject();
+        root.AddModel(_model);
+        var streak = root.Add(new Trail(_trailColor, _trailWidth));
+        var sparks = _sparks is null ? null : root.Add(new ParticleEffect(_sparks));
+        return root.Add(new ArrowProjectileView(this, root.AddChild("Tip"), root.Add(new ProjectileTrail(streak, sparks))));
+    }
+}
