@@ -14,6 +14,7 @@ public sealed class NavigationAgent : SceneBehaviour
     // Aiming a little inside the stopping distance makes sure that a test against that distance passes.
     private const float ArrivalMargin = 0.01f;
     private const float StandingWeight = 4;
+    private const float RestingSpeed = 0.05f;
     private const float VelocityResponsePerSecond = 14;
     private const float TurnResponsePerSecond = 12;
 
@@ -31,6 +32,9 @@ public sealed class NavigationAgent : SceneBehaviour
     public float Radius { get; set; } = 0.55f;
 
     public float StoppingDistance { get; set; } = 0.1f;
+
+    /// <summary>An agent that is stopped on its way slides about as far as it walks in this time.</summary>
+    public float BrakingSeconds { get; init; }
 
     /// <summary>Of two agents that jostle, the one with the higher number gives more ground.</summary>
     public int Priority { get; set; } = LowestPriority / 2;
@@ -85,8 +89,10 @@ public sealed class NavigationAgent : SceneBehaviour
 
         if (!IsUnderWay)
         {
-            _velocity = Vector2.Zero;
-            return walker with { Give = 1 / (weight * StandingWeight) };
+            _velocity *= IsStopped && BrakingSeconds > 0 ? MathF.Max(0, 1 - (seconds / BrakingSeconds)) : 0;
+            _velocity = _velocity.LengthSquared() > RestingSpeed * RestingSpeed ? _velocity : Vector2.Zero;
+            var slid = walker.Position + (_velocity * seconds);
+            return walker with { Position = slid, Give = 1 / (weight * StandingWeight) };
         }
 
         var way = Flat(Destination) - walker.Position;

@@ -48,9 +48,13 @@ public sealed class ParticleEffect : WorldEffect
     internal bool IsInPanel { get; init; }
 
     /// <summary>Plays an effect once at a point of the world, on a new object that then destroys itself.</summary>
-    public static ParticleEffect PlayOnce(string recipeName, Vector3 position)
+    public static ParticleEffect PlayOnce(string recipeName, Vector3 position) =>
+        PlayOnce(ParticleRecipe.Load(recipeName), position);
+
+    /// <inheritdoc cref="PlayOnce(string, Vector3)"/>
+    public static ParticleEffect PlayOnce(ParticleRecipe recipe, Vector3 position)
     {
-        var effect = Stage.Current.Root.AddChild(recipeName, position).Add(new ParticleEffect(recipeName));
+        var effect = Stage.Current.Root.AddChild("Effect", position).Add(new ParticleEffect(recipe));
         effect.Completed += effect.Owner.Destroy;
         effect.Play();
         return effect;

@@ -1,3 +1,4 @@
+using Loot;
 using MoneyHandler;
 using Taborix.Game.Core;
 
@@ -77,10 +78,7 @@ public sealed class DeathEnemyInWaveReactiveSystem(
         var (share, rest) = Math.DivRem(presenter.WaveConfig.ClearRewardOf(wave), pieces);
         for (var i = 1; i <= pieces; i++)
         {
-            var coin = Game.CreateEntity();
-            var value = i < pieces ? share : share + rest;
-            coin.AddSpawnResource(ResourceType.Soft, value, point, newNeedJump: true, newSpawnOverLimit: false);
-            coin.isSpawnTrigger = true;
+            Game.RequestLoot(ResourceType.Soft, i < pieces ? share : share + rest, point);
         }
     }
 

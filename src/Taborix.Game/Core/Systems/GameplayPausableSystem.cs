@@ -1,4 +1,7 @@
 using Autofac;
+using Boss;
+using Debuff;
+using Loot;
 using Player;
 using Projectile;
 using SessionWeapon;
@@ -49,6 +52,10 @@ public sealed class GameplayPausableSystem : SystemList
 
     private void AddDamageSystems()
     {
+        Add<MakeDamageReactiveSystem>();
+        Add<TakeDamageReactiveSystem>();
+        Add<DamageStunTimerReactiveSystem>();
+        Add<HealthReactiveSystem>();
     }
 
     private void AddPlayerSystems()
@@ -82,14 +89,44 @@ public sealed class GameplayPausableSystem : SystemList
 
     private void AddEnemiesSystems()
     {
+        Add<EnemyDeathStateReactiveSystem>();
+        Add<EnemyStartDeathAnimationReactiveSystem>();
+        Add<SpawnEnemyReactiveSystem>();
+        Add<EnemyIdleStateReactiveSystem>();
+        Add<EnemySearchAttackTargetReactiveSystem>();
+        Add<EnemyMoveToAttackTargetExecuteSystem>();
+        Add<EnemyTransitionStateReactiveSystem>();
+        Add<EnemyEndAttackTransitionStateReactiveSystem>();
+        Add<EnemyEndDeathTransitionStateReactiveSystem>();
+        Add<EnemyAttackStateReactiveSystem>();
+        Add<EnemyIsStunnedReactiveSystem>();
+        Add<EnemyExitStunReactiveSystem>();
+        Add<EnemyRechargeAttackReactiveSystem>();
+        Add<EnemyRechargeAttackTimerReactiveSystem>();
     }
 
     private void AddBossSystems()
     {
+        Add<BossDeathStateReactiveSystem>();
+        Add<BossEndDeathAnimationReactiveSystem>();
+        Add<SpawnBossReactiveSystem>();
+        Add<BossIdleStateReactiveSystem>();
+        Add<BossSearchAttackTargetReactiveSystem>();
+        Add<BossMoveToAttackTargetExecuteSystem>();
+        Add<BossTransitionStateReactiveSystem>();
+        Add<BossEndAttackTransitionStateReactiveSystem>();
+        Add<BossEndDeathTransitionStateReactiveSystem>();
+        Add<BossAttackStateReactiveSystem>();
+        Add<BossRechargeAttackReactiveSystem>();
+        Add<BossRechargeAttackTimerReactiveSystem>();
+        Add<BossMoveStateReactiveSystem>();
+        Add<CameraShakeTimerReactiveSystem>();
     }
 
     private void AddLootSystems()
     {
+        Add<SpawnResourceReactiveSystem>();
+        Add<AddResourceToPlayerReactiveSystem>();
     }
 
     private void AddSessionWeaponSystems()
@@ -110,6 +147,7 @@ public sealed class GameplayPausableSystem : SystemList
 
     private void AddDebuffSystems()
     {
+        Add<BurningReactiveSystem>();
     }
 
     private void AddDefenceAreaManagerSystems()

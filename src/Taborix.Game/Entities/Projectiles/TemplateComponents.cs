@@ -1,3 +1,5 @@
+using DamageText;
+using Loot;
 using Projectile;
 
 namespace TemplatesProvider.Components;
@@ -32,4 +34,25 @@ public sealed class SpearTemplateComponent : IComponent
 public sealed class PlayerProjectileComponent : IComponent
 {
     public Template<ProjectileView> template;
+}
+
+/// <summary>The view of a coin.</summary>
+[Game]
+public sealed class MoneyTemplateComponent : IComponent
+{
+    public Template<MoneyView> template;
+}
+
+/// <summary>The view of an orb of experience.</summary>
+[Game]
+public sealed class ExperienceTemplateComponent : IComponent
+{
+    public Template<ExperienceView> template;
+}
+
+/// <summary>The view of a damage number.</summary>
+[Game]
+public sealed class DamageTextTemplateComponent : IComponent
+{
+    public Template<DamageTextView> template;
 }

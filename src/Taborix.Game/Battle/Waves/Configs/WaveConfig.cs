@@ -1,3 +1,4 @@
+using Boss;
 using MoneyHandler;
 
 namespace WaveManager;
@@ -12,6 +13,12 @@ public sealed record WaveConfig : IContentAsset<WaveConfig>
 
     /// <summary>The boss's escort is the boss level times this.</summary>
     public required int monstersInBossWave { get; init; }
+
+    /// <summary>The kinds of ordinary enemy, all equally likely.</summary>
+    public required EnemyWaveInfo[] enemyWaveInfos { get; init; }
+
+    /// <summary>The bosses in the order in which they come.</summary>
+    public required List<BossEnemyConfig> BossEnemyConfigs { get; init; }
 
     public required int wavesPerBossSpawn { get; init; }
 
@@ -62,6 +69,8 @@ public sealed record WaveConfig : IContentAsset<WaveConfig>
     {
         monsterPerWave = ReadCount(node["enemiesPerWave"]),
         monstersInBossWave = ReadCount(node["enemiesPerBossLevel"]),
+        enemyWaveInfos = [.. node["enemies"].AsOneOrMore(EnemyWaveInfo.Read)],
+        BossEnemyConfigs = node["bosses"].AsOneOrMore(BossEnemyConfig.Read),
         wavesPerBossSpawn = ReadCount(node["bossPeriod"]),
         wavesPerHordeSpawn = node.Int("hordePeriod"),
         groupsCountInHordeWave = ReadCount(node["groupsInWave"]),

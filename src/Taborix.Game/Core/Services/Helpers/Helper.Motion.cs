@@ -33,7 +33,7 @@ public static partial class Helper
         mover.KillTweens();
         mover.ScaleTo(goalScale, JumpScaleTimeFactor * duration).Eased(Ease.InOutBounce);
         mover.ShakeRotation(duration, new Vector3(JumpTumbleDegrees), JumpTumblesPerSecond, JumpTumbleScatterDegrees);
-        Tweens.Progress(duration, Place).BoundTo(mover).Then(onComplete);
+        Tweens.Progress(duration, Place).Of(mover).Then(onComplete);
 
         void Place(float progress) => mover.Position =
             Vector3.Lerp(Vector3.Lerp(start, peak, progress), Vector3.Lerp(peak, target, progress), progress);
