@@ -1,6 +1,6 @@
-using SessionWeapon.Configs;
-
 using Player;
+using SessionWeapon.Configs;
+using TemplatesProvider;
 
 namespace Taborix.Game.Core;
 
@@ -20,6 +20,12 @@ public interface ISessionWeaponPresenter
 public interface IEnemySpawnConfigPresenter
 {
     EnemySpawnerConfig EnemySpawnerConfig { get; }
+}
+
+/// <summary>Gives the current level's pickups and damage numbers.</summary>
+public interface ITemplateProviderConfigPresenter
+{
+    TemplateProviderConfig TemplateProviderConfig { get; }
 }
 
 /// <summary>Gives the hero as he appears in the current level.</summary>

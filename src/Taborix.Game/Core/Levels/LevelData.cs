@@ -2,6 +2,7 @@ using _Tools.PersistentValues;
 using Player;
 using Player.Configs;
 using SessionWeapon.Configs;
+using TemplatesProvider;
 
 namespace Taborix.Game.Core;
 
@@ -10,6 +11,7 @@ namespace Taborix.Game.Core;
 public sealed class LevelData(string scenePath) : IContentAsset<LevelData>, ILevelUiData
 {
     private const int DefaultWavesToWin = 30;
+    private const string UsualLoot = "usual";
 
     private readonly BoolDataValueSavable _sceneIsUnlocked = new("UnlockState_" + scenePath);
     private readonly BoolDataValueSavable _isUnlockedWatched = new("IsUnlockedWatched_" + scenePath);
@@ -28,6 +30,8 @@ public sealed class LevelData(string scenePath) : IContentAsset<LevelData>, ILev
     public required bool FakeLocation { get; init; }
 
     public required Template<PlayerView> PlayerTemplate { get; init; }
+
+    public required TemplateProviderConfig TemplateProviderConfig { get; init; }
 
     public required float PlayerBaseHealth { get; init; }
 
@@ -82,6 +86,8 @@ public sealed class LevelData(string scenePath) : IContentAsset<LevelData>, ILev
         IsUnlockedFromStart = node.Bool("unlockedFromStart", false),
         FakeLocation = node.Bool("fakeLocation", false),
         PlayerTemplate = node.Asset<HeroCamp>("camp").Template,
+        TemplateProviderConfig = node.Optional("loot")?.AsAsset<TemplateProviderConfig>()
+            ?? node.Library.Load<TemplateProviderConfig>(UsualLoot),
         PlayerBaseHealth = node.Float("heroHealth"),
         EnemySpawnerConfig = EnemySpawnerConfig.Read(node["spawner"]),
         WaveConfig = node.Asset<WaveConfig>("waves"),

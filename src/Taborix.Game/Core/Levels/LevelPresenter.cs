@@ -1,6 +1,6 @@
-using SessionWeapon.Configs;
-
 using Player;
+using SessionWeapon.Configs;
+using TemplatesProvider;
 
 namespace Taborix.Game.Core;
 
@@ -11,6 +11,7 @@ public sealed class LevelPresenter(ScenesContainer scenesContainer)
         ISessionWeaponPresenter,
         IEnemySpawnConfigPresenter,
         IPlayerTemplatePresenter,
+        ITemplateProviderConfigPresenter,
         IBaseHealthPresenter
 {
     private LevelData? _currentLevelData;
@@ -31,6 +32,8 @@ public sealed class LevelPresenter(ScenesContainer scenesContainer)
     public SessionWeaponCatalog SessionWeaponCatalog => CurrentLevelData.SessionWeaponCatalog;
 
     public EnemySpawnerConfig EnemySpawnerConfig => CurrentLevelData.EnemySpawnerConfig;
+
+    public TemplateProviderConfig TemplateProviderConfig => CurrentLevelData.TemplateProviderConfig;
 
     public Template<PlayerView> PlayerView => CurrentLevelData.PlayerTemplate;
 
