@@ -3,6 +3,7 @@ using Taborix.Desktop.Sound;
 using Taborix.Desktop.Windowing;
 using Taborix.Engine;
 using Taborix.Engine.Content;
+using Taborix.Engine.Graphics;
 using Taborix.Engine.Storage;
 using Taborix.Game;
 
@@ -13,6 +14,7 @@ try
     using var window = new GameWindow();
     using var sound = SoundOutput.TryOpen(run.Stage);
     run.Start();
+    window.SetIcon(Sprite.Load("icons/app"));
     FrameLoop.Run(window, run.Stage);
     return 0;
 }

@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using SkiaSharp;
+using Svg.Skia;
 using Taborix.Engine.Graphics;
 
 namespace Taborix.Desktop.Windowing;
@@ -11,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const string Title = "Taborix";
     private const float MonitorShare = 0.88f;
     private const int SmallestHeight = 320;
+    private const int IconSide = 128;
 
     /// <summary>Opens the window, or ends the process with one sentence if this machine cannot show one.</summary>
     /// <param name="height">The height in pixels; by default as much as fits the monitor.</param>
@@ -34,6 +37,25 @@ public sealed unsafe class GameWindow : IDisposable
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
     public Viewport Viewport => Viewport.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>Gives the window a picture to be known by in task bars.</summary>
+    public void SetIcon(Sprite sprite)
+    {
+        using var svg = SKSvg.CreateFromFile(sprite.FilePath);
+        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(IconSide / sprite.Size.X);
+        canvas.DrawPicture(svg.Picture);
+        Raylib.SetWindowIcon(new Image
+        {
+            Data = (void*)bitmap.GetPixels(),
+            Width = IconSide,
+            Height = IconSide,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        });
+    }
 
     /// <summary>Shows what has been drawn.</summary>
     public void Present()

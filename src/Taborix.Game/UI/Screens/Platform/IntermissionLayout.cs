@@ -31,7 +31,7 @@ public static class IntermissionLayout
         var view = new ModelView(viewHeight: 7f, focusHeight: 2.3f, pitchDegrees: 6f);
         AddRunner(view, "cats/hero", x: -2.1f, strideSeconds: 1.3f).Attach(Model.Load("items/fishing-rod"));
         var rat = AddRunner(view, "rats/base", x: 1.9f, strideSeconds: 0.9f);
-        rat.Attach(Model.Load("props/prize-fish"), "hat");
+        rat.Attach(Model.Load("props/fish"), "hat").Owner.LocalScale = new Vector3(1.7f);
         for (var i = 0; i < TreeCount; i++)
         {
             var tree = view.Subject.AddChild("Tree");
