@@ -1,6 +1,6 @@
 namespace SessionWeapon;
 
-/// <summary>Hides every circle and shows the one that is due, with that of the point on which its owner stands.</summary>
+/// <summary>Hides every circle and shows the one that is due, with that of its owner's point.</summary>
 public sealed class DefenceAreaManagerReactiveSystem(Contexts contexts)
     : GameReactiveSystem(contexts, GameMatcher.DefenceAreaManager)
 {

@@ -9,7 +9,8 @@ public sealed class StartShowDefenceAreaTimerReactiveSystem(Contexts contexts)
         if (Contexts.gameManager.RequireGameManager().isGameState)
         {
             var manager = Game.RequireDefenceAreaManager();
-            manager.ReplaceDefenceAreaManager(manager.defenceAreaManager.defaultHash, request.clickToShowDefenceArea.value);
+            var owner = request.clickToShowDefenceArea.value;
+            manager.ReplaceDefenceAreaManager(manager.defenceAreaManager.defaultHash, owner);
         }
 
         request.Destroy();

@@ -44,7 +44,8 @@ public sealed class InitPlayerSystem(
 
     private void SetPlayerStats(GameEntity hero)
     {
-        hero.AddDamage(config.GetStatValue(StatType.Damage) + config.GetPerkValue(StatType.Damage), config.StunDuration);
+        var damage = config.GetStatValue(StatType.Damage) + config.GetPerkValue(StatType.Damage);
+        hero.AddDamage(damage, config.StunDuration);
         hero.AddCriticalHit(config.CritMultiplier, config.GetStatValue(StatType.CritChance));
         hero.AddLuck(config.GetStatValue(StatType.Luck));
         hero.AddLeadership(config.GetStatValue(StatType.Leadership));
@@ -68,7 +69,8 @@ public sealed class InitPlayerSystem(
 
     private void SetPlayerAttackTimings(GameEntity hero)
     {
-        var cut = config.IsPerkUnlocked(StatType.AttackSpeedBonus) ? config.GetPerkValue(StatType.AttackSpeedBonus) : 0f;
+        var perk = config.PerksMap[StatType.AttackSpeedBonus];
+        var cut = perk.IsUnlocked ? perk.Value : 0f;
         hero.AddAttackCooldownTime(AttackTiming.Cut(config.AttackCoolDownTime, cut));
         hero.AddAttackAnimationTime(AttackTiming.Cut(config.AttackAnimationTime, cut));
         hero.AddManualAttackAnimationTime(AttackTiming.Cut(config.ManualAttackAnimationTime, cut));

@@ -29,8 +29,9 @@ public sealed class PlayerItems(ModelRenderer body, IReadOnlyList<ItemView> view
             if (item.Model is not null)
             {
                 var model = body.Attach(item.Model);
-                views.Add(model.Owner.Add(
-                    item.WeaponLook is { } look ? new PlayerWeaponView(item, look, model) : new ItemView(item.ItemType)));
+                views.Add(model.Owner.Add(item.WeaponLook is { } look
+                    ? new PlayerWeaponView(item, look, model)
+                    : new ItemView(item.ItemType)));
             }
         }
 

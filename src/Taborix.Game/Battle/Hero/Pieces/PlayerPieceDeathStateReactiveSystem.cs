@@ -11,7 +11,8 @@ public sealed class PlayerPieceDeathStateReactiveSystem(Contexts contexts)
     protected override void Execute(GameEntity piece)
     {
         var hero = Game.RequirePlayer();
-        Game.CreateEntity().AddMakeDamage(hero.hashCode.value, hero.onePieceHealth.value, DamageType.None, Vector3.Zero, 0f);
+        var loss = hero.onePieceHealth.value;
+        Game.CreateEntity().AddMakeDamage(hero.hashCode.value, loss, DamageType.None, Vector3.Zero, 0f);
         MyVibration.Haptic(MyHapticTypes.SoftImpact);
 
         foreach (var enemy in _enemies)

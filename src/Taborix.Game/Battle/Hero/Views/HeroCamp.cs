@@ -48,7 +48,8 @@ public sealed class HeroCamp : IContentAsset<HeroCamp>
     private static Vector3 ReadGroundPoint(ContentNode node) =>
         Vector3.Transform(Vector3.UnitZ * node.Float("distance"), Rotations.FromAngles(0f, node.Float("bearing"), 0f));
 
-    private static PlayerPieceView AddPiece(SceneObject root, PiecePlace place, bool isHidden, List<PlayerPieceView> all)
+    private static PlayerPieceView AddPiece(
+        SceneObject root, PiecePlace place, bool isHidden, List<PlayerPieceView> all)
     {
         var spills = place.Spills.ConvertAll(spill => AddPiece(root, spill, isHidden: true, all));
         var spot = root.AddChild("Piece", place.Position);

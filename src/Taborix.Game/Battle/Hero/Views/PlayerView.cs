@@ -51,7 +51,8 @@ public sealed partial class PlayerView : GameEntityBehaviour
         hero.AddIsActiveTutorialStep(0, false);
         hero.AddPlayLevelUPParticle(Owner, ReactToLevelUp);
         hero.AddMaxLevel(int.MaxValue);
-        hero.AddCreateHitProjectileParticle(target => ShowHit(HitParticle, target), point => ShowHit(HitParticle, point));
+        hero.AddCreateHitProjectileParticle(
+            target => ShowHit(HitParticle, target), point => ShowHit(HitParticle, point));
         hero.AddGroundHitProjectileParticle(
             target => ShowHit(GroundHitParticle, target), point => ShowHit(GroundHitParticle, point));
         hero.AddPlayerTapInteractor(InteractorType.MainCat, ReactToTap);

@@ -3,7 +3,7 @@ using Taborix.Engine.Graphics.Models;
 
 namespace Projectile;
 
-/// <summary>The look and pace of something that flies straight and stops in the first enemy: an arrow or a bullet.</summary>
+/// <summary>The look and pace of an arrow or a bullet.</summary>
 public sealed class ArrowConfig : IContentAsset<ArrowConfig>
 {
     private readonly Model _model;
@@ -46,6 +46,7 @@ public sealed class ArrowConfig : IContentAsset<ArrowConfig>
         root.AddModel(_model);
         var streak = root.Add(new Trail(_trailColor, _trailWidth));
         var sparks = _sparks is null ? null : root.Add(new ParticleEffect(_sparks));
-        return root.Add(new ArrowProjectileView(this, root.AddChild("Tip"), root.Add(new ProjectileTrail(streak, sparks))));
+        var trail = root.Add(new ProjectileTrail(streak, sparks));
+        return root.Add(new ArrowProjectileView(this, root.AddChild("Tip"), trail));
     }
 }

@@ -29,7 +29,8 @@ public sealed class ArrowProjectileInTargetReactiveSystem(Contexts contexts)
 
         arrow.attackRicochet.current++;
         var body = arrow.transform.value;
-        var next = GameTools.FindEnemyExceptCurrent(body.Position, RicochetReach, _enemies, arrow.projectileInTarget.value);
+        var struck = arrow.projectileInTarget.value;
+        var next = GameTools.FindEnemyExceptCurrent(body.Position, RicochetReach, _enemies, struck);
         if (Game.GetEntityWithHashCode(next) is not { } enemy)
         {
             return false;

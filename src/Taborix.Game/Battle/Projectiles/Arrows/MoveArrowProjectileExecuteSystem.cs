@@ -23,7 +23,8 @@ public sealed class MoveArrowProjectileExecuteSystem(Contexts contexts)
     private static void Land(GameEntity arrow)
     {
         arrow.isStopMove = true;
-        if (arrow.projectileType.projectileType == ProjectileType.PlayerProjectile && arrow.hasGroundHitProjectileParticle)
+        if (arrow.projectileType.projectileType == ProjectileType.PlayerProjectile
+            && arrow.hasGroundHitProjectileParticle)
         {
             var point = arrow.transform.value.Position with { Y = GroundHitHeight };
             arrow.groundHitProjectileParticle.spawnHitParticleInWorld(point);
