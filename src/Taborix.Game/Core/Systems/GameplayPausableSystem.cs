@@ -70,6 +70,7 @@ public sealed class GameplayPausableSystem : SystemList
         Add<PlayerReachAttackEventInAnimationReactiveSystem>();
         Add<LooseLevelTimerReactiveSystem>();
         Add<WinLevelTimerReactiveSystem>();
+        Add<CollectAllMoneyReactiveSystem>();
         Add<PlayerPieceEndDeathTransitionReactiveSystem>();
         Add<PlayerAttackStateReactiveSystem>();
         Add<PlayerEndAttackAnimationReactiveSystem>();

@@ -13,6 +13,8 @@ public sealed class PlayerItems(ModelRenderer body, IReadOnlyList<ItemView> view
 
     public ModelRenderer Body => body;
 
+    public IReadOnlyList<ItemView> Views => views;
+
     /// <summary>The model of the weapon in his paw.</summary>
     public PlayerWeaponView WeaponView { get; private set; } = null!;
 
