@@ -14,6 +14,11 @@ public sealed unsafe class GameWindow : IDisposable
     private const float MonitorShare = 0.88f;
     private const int SmallestHeight = 320;
     private const int IconSide = 128;
+    private const string NoDisplayWarning = "GLFW: Failed to initialize GLFW";
+
+    // The codes say that the interface, the version or the pixel format is unavailable.
+    private static readonly string[] NoOpenGlWarnings =
+        ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545", "GLFW: Failed to initialize Window"];
 
     /// <summary>Opens the window, or ends the process with one sentence if this machine cannot show one.</summary>
     /// <param name="height">The height in pixels; by default as much as fits the monitor.</param>
@@ -92,20 +97,24 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    // After these two warnings the library carries on into a segmentation fault, so this is the last chance to speak.
+    // After these warnings the library carries on into a segmentation fault, so this is the last chance to speak.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var lack = new string(format) switch
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (warning == NoDisplayWarning)
         {
-            "GLFW: Failed to initialize GLFW" => "there is no display to open its window on",
-            "GLFW: Failed to initialize Window" => "it needs OpenGL 3.3, which this display does not offer",
-            _ => null,
-        };
-        if (lack is not null)
-        {
-            Console.Error.WriteLine($"{Title} cannot start: {lack}.");
-            Environment.Exit(1);
+            Refuse("there is no display to open its window on");
         }
+        else if (!Raylib.IsWindowReady() && NoOpenGlWarnings.Any(warning.StartsWith))
+        {
+            Refuse("it needs OpenGL 3.3, which this display does not offer");
+        }
+    }
+
+    private static void Refuse(string reason)
+    {
+        Console.Error.WriteLine($"{Title} cannot start: {reason}.");
+        Environment.Exit(1);
     }
 }
