@@ -11,7 +11,7 @@ public sealed class HeroCamp : IContentAsset<HeroCamp>
     private const float FacingCameraDegrees = 180f;
 
     /// <summary>How far above his feet, in his own size, the badge and the money note hang.</summary>
-    private const float OverheadHeight = 4.4f;
+    private const float OverheadHeight = 4.9f;
 
     private readonly float _heroScale;
     private readonly float _heroHeight;

@@ -1,3 +1,4 @@
+using Loot;
 using MoneyHandler;
 using Taborix.Game.Battle.Damage;
 using Taborix.Game.Core;
@@ -48,6 +49,36 @@ public sealed class HeroOutcomeTests : TrainingGroundTest, IAnyWinGameListener
 
         view.OnTakeDamage(piece, 80f, Vector3.Zero, 0f, DamageType.None);
         Assert.Equal(10f, piece.playerTakeDamage.damage);
+    }
+
+    [Fact]
+    public void ALostPieceFreesItsOwnBitersOnly()
+    {
+        var (lost, kept) = (PiecesInSight[0], PiecesInSight[1]);
+        var (freed, busy) = (AddDummy(9f, 0f), AddDummy(-9f, 0f));
+        freed.AddAttackTarget(lost.hashCode.value);
+        freed.AddPiecePointNumber(0);
+        busy.AddAttackTarget(kept.hashCode.value);
+
+        Bite(lost, 1000f);
+        Tester.Wait(0.5f);
+
+        Assert.Equal((false, false, true), (freed.hasAttackTarget, freed.hasPiecePointNumber, busy.hasAttackTarget));
+    }
+
+    [Fact]
+    public void TheCoinsOnTheFieldAreHisWhenHeFalls()
+    {
+        Battle.RequireWaveManager().wave.value = 2;
+        Battle.RequestLoot(ResourceType.Soft, 5f, new Vector3(7f, 0f, 0f));
+        Battle.RequestLoot(ResourceType.Soft, 6f, new Vector3(-7f, 0f, 0f));
+        Tester.Wait(1f);
+        var before = Coins;
+
+        Hero.ReplaceHealth(0f);
+        Tester.Wait(1.4f);
+
+        Assert.Equal(11, Coins - before);
     }
 
     [Theory]
