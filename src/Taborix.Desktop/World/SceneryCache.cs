@@ -69,7 +69,7 @@ internal sealed class SceneryCache(ToonPainter painter, SpriteAtlas atlas, QuadB
 
         _target.Open(pixels);
         quads.Draw(new Matrix3x2(_target.Width, 0f, 0f, -_target.Height, 0f, _target.Height));
-        painter.DrawSolid(PropsOf(scenery, _view.ToView, _view.Detail), Frame, Cover.GroundOf(_view));
+        painter.DrawSolid(PropsOf(scenery, _view.ToView, ModelDetail.Smooth), Frame, Cover.GroundOf(_view));
         _target.Close();
     }
 

@@ -20,7 +20,7 @@ public sealed class ToonGeometry
     private const float BlobCoreShare = 0.68f;
 
     /// <summary>In the axes of the view, so that a model is lit alike in battle and in a portrait.</summary>
-    private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.42f, 0.66f, -0.62f));
+    private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.4f, 0.56f, -0.73f));
 
     private readonly List<ToonVertex> _vertices = [];
     private readonly List<ushort> _indices = [];
@@ -99,7 +99,7 @@ public sealed class ToonGeometry
         var tint = colouring.Tint.ToVector().AsVector3();
         var emission = colouring.Emission.ToVector().AsVector3();
         var ink = ToonVertex.Pack(colouring.OutlineColor.ToVector().AsVector3(), colouring.Tint.A);
-        var inkUnits = colouring.OutlineWidth * (detail == ModelDetail.Battle ? BattleInkUnits : CloseUpInkUnits);
+        var inkUnits = colouring.OutlineWidth * (detail == ModelDetail.CloseUp ? CloseUpInkUnits : BattleInkUnits);
         var (min, max) = (_min, _max);
         for (var i = 0; i < body.Length; i++)
         {

@@ -13,9 +13,15 @@ namespace Taborix.Desktop.World;
 /// <param name="PixelsPerUnit">Window pixels to a world unit.</param>
 public readonly record struct WorldView(Matrix4x4 ToView, Rect Frame, float PixelsPerUnit)
 {
+    private const float SmoothPixelsPerUnit = 38f;
     private const float CloseUpPixelsPerUnit = 80f;
 
-    public ModelDetail Detail => PixelsPerUnit > CloseUpPixelsPerUnit ? ModelDetail.CloseUp : ModelDetail.Battle;
+    public ModelDetail Detail => PixelsPerUnit switch
+    {
+        > CloseUpPixelsPerUnit => ModelDetail.CloseUp,
+        > SmoothPixelsPerUnit => ModelDetail.Smooth,
+        _ => ModelDetail.Battle,
+    };
 
     /// <summary>The view of a camera on a screen with so many window pixels to a design pixel.</summary>
     public static WorldView Of(Camera camera, float density)

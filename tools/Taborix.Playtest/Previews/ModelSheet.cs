@@ -42,7 +42,7 @@ internal sealed class ModelSheet : IDisposable
         foreach (var turn in (float[])[-25f, 150f])
         {
             var units = MathF.Max(CellPixels / BattlePixelsPerUnit, subject.Model.Bounds.Size.Length());
-            AddShot("", subject with { Turn = Vector3.UnitY * turn, Pitch = BattlePitchDegrees }, ModelDetail.Battle, units);
+            AddShot("", subject with { Turn = Vector3.UnitY * turn, Pitch = BattlePitchDegrees }, ModelDetail.Smooth, units);
         }
     }
 
@@ -61,10 +61,10 @@ internal sealed class ModelSheet : IDisposable
             var frame = subject with
             {
                 Pose = new ClipMoment(clip, progress),
-                Turn = Vector3.UnitY * 50f,
+                Turn = Vector3.UnitY * -50f,
                 Pitch = FramesPitchDegrees,
             };
-            AddShot($"{clip.Name} {progress:0.00}", frame, ModelDetail.CloseUp, subject.Model.Bounds.Size.Length() * 1.4f);
+            AddShot($"{clip.Name} {progress:0.00}", frame, ModelDetail.CloseUp, subject.Model.Bounds.Size.Length() * 1.3f);
         }
     }
 

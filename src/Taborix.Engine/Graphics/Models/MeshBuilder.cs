@@ -7,6 +7,7 @@ internal sealed class MeshBuilder(Skeleton skeleton, float tolerance)
 {
     // How far, in world units, a mesh may stray from the true surface.
     private const float BattleTolerance = 0.026f;
+    private const float SmoothTolerance = 0.009f;
     private const float CloseUpTolerance = 0.003f;
 
     private readonly List<MeshVertex> _vertices = [];
@@ -14,9 +15,14 @@ internal sealed class MeshBuilder(Skeleton skeleton, float tolerance)
 
     public static Mesh Build(IEnumerable<Part> parts, Skeleton skeleton, ModelDetail detail, float scale)
     {
-        var isCloseUp = detail == ModelDetail.CloseUp;
-        var builder = new MeshBuilder(skeleton, (isCloseUp ? CloseUpTolerance : BattleTolerance) / scale);
-        var shown = parts.Where(part => isCloseUp || !part.IsCloseUpOnly).ToList();
+        var tolerance = detail switch
+        {
+            ModelDetail.Battle => BattleTolerance,
+            ModelDetail.Smooth => SmoothTolerance,
+            _ => CloseUpTolerance,
+        };
+        var builder = new MeshBuilder(skeleton, tolerance / scale);
+        var shown = parts.Where(part => detail == ModelDetail.CloseUp || !part.IsCloseUpOnly).ToList();
         shown.FindAll(part => part.HasInk).ForEach(builder.Add);
         var (inkedVertices, inkedIndices) = (builder._vertices.Count, builder._indices.Count);
         shown.FindAll(part => !part.HasInk).ForEach(builder.Add);

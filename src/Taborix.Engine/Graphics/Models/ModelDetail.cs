@@ -4,5 +4,9 @@ namespace Taborix.Engine.Graphics.Models;
 public enum ModelDetail
 {
     Battle,
+
+    /// <summary>The parts of the battle model with rounder curves, for large windows and for scenery.</summary>
+    Smooth,
+
     CloseUp,
 }
