@@ -8,7 +8,7 @@ namespace Taborix.Desktop.World;
 /// <summary>Walks a tree, on the stage or off it, for the models and the scenery that are switched on.</summary>
 internal sealed class ModelFinder
 {
-    /// <summary>The models of the last search, each with the matrix from its object to the space above the tree.</summary>
+    /// <summary>The models found, each with the matrix from its object to the space above the tree.</summary>
     public List<(ModelRenderer Renderer, Matrix4x4 Placement)> Models { get; } = [];
 
     public Scenery? Scenery { get; private set; }

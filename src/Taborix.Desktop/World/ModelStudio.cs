@@ -89,7 +89,7 @@ public sealed class ModelStudio(ToonPainter painter) : IDisposable
     private unsafe void Develop(SKCanvas canvas, Vector2 pixels, Rect frame)
     {
         // Drawn upside down, because the rows are read back from the bottom.
-        Draw(_stillTarget, pixels, new Rect(new Vector2(frame.Min.X, frame.Max.Y), new Vector2(frame.Max.X, frame.Min.Y)));
+        Draw(_stillTarget, pixels, new Rect(frame.Min.X, frame.Max.Y, frame.Max.X, frame.Min.Y));
         var readBack = _stillTarget.ReadBack();
         var layout = new SKImageInfo(readBack.Width, readBack.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var image = SKImage.FromPixelCopy(layout, (nint)readBack.Data);

@@ -115,7 +115,7 @@ internal sealed class SceneryCache(ToonPainter painter, SpriteAtlas atlas, QuadB
         var pixels = Frame.Size * ShadowPixelsPerUnit;
         using var mask = SKSurface.Create(new SKImageInfo((int)pixels.X + 1, (int)pixels.Y + 1));
         using var blur = SKImageFilter.CreateBlur(ShadowBlurPixels, ShadowBlurPixels);
-        using var soften = new SKPaint { ImageFilter = blur, Color = SKColors.Black.WithAlpha(ToSkia(scenery.ShadowColor).Alpha) };
+        using var soften = new SKPaint { ImageFilter = blur, Color = ToSkia(scenery.ShadowColor) };
         using var fill = new SKPaint { Color = ToSkia(scenery.ShadowColor.WithAlpha(1f)) };
         mask.Canvas.SaveLayer(soften);
         mask.Canvas.Scale(ShadowPixelsPerUnit);

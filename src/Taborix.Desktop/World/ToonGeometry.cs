@@ -73,9 +73,10 @@ public sealed class ToonGeometry
         for (var i = 0; i < BlobCorners; i++)
         {
             var (z, x) = MathF.SinCos(i * MathF.Tau / BlobCorners);
-            var rim = new Vector3(x, 0f, z);
-            vertices[2 * i] = new ToonVertex(Vector3.Transform(rim * BlobCoreShare, toView), ToonVertex.PlainLight, core);
-            vertices[2 * i + 1] = new ToonVertex(Vector3.Transform(rim, toView), ToonVertex.PlainLight, 0);
+            var rim = Vector3.Transform(new Vector3(x, 0f, z), toView);
+            var coreRim = Vector3.Lerp(toView.Translation, rim, BlobCoreShare);
+            vertices[2 * i] = new ToonVertex(coreRim, ToonVertex.PlainLight, core);
+            vertices[2 * i + 1] = new ToonVertex(rim, ToonVertex.PlainLight, 0);
 
             var (inner, next) = (first + 2 * i, first + 2 * ((i + 1) % BlobCorners));
             AddTriangle(inner, inner + 1, next + 1);
@@ -108,7 +109,8 @@ public sealed class ToonGeometry
             var position = Vector3.Transform(vertex.Position, matrix);
             var normal = Vector3.TransformNormal(vertex.Normal, matrix);
             var light = normal == Vector3.Zero ? ToonVertex.PlainLight : Vector3.Dot(normal, ToLight) / normal.Length();
-            body[i] = new ToonVertex(position, light, ToonVertex.Pack(vertex.Color * tint + emission, colouring.Tint.A));
+            var color = ToonVertex.Pack(vertex.Color * tint + emission, colouring.Tint.A);
+            body[i] = new ToonVertex(position, light, color);
             if (i < hull.Length)
             {
                 // The line shrinks away with a model that does, but does not grow with it.

@@ -9,7 +9,7 @@ using Color = Taborix.Engine.Graphics.Color;
 
 namespace Taborix.Desktop.World;
 
-/// <summary>Draws what the stage's camera sees in two layers, so that marks on the ground can go between them.</summary>
+/// <summary>Draws what the camera sees in two layers, so that marks on the ground can go between them.</summary>
 public sealed class WorldRenderer : IDisposable
 {
     /// <summary>How far a tail, a weapon or a leap may reach out of a model's bounds.</summary>
@@ -136,7 +136,8 @@ public sealed class WorldRenderer : IDisposable
 
             // It stays under the model however high that is, because that is how the eye tells the height.
             var lean = Vector3.Transform(Vector3.UnitY * radius / 2f, Sun.OntoGround);
-            var blob = Matrix4x4.CreateScale(radius) with { Translation = (placement.Translation with { Y = 0f }) + lean };
+            var blob = Matrix4x4.CreateScale(radius);
+            blob.Translation = (placement.Translation with { Y = 0f }) + lean;
             _shadows.AddBlob(blob * _view.ToView, ShadowColor.WithAlpha(ShadowColor.A * renderer.Tint.A));
         }
     }

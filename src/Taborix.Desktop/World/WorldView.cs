@@ -32,7 +32,7 @@ public readonly record struct WorldView(Matrix4x4 ToView, Rect Frame, float Pixe
         return new WorldView(toView, new Rect(middle - half, middle + half), camera.PixelsPerUnit * density);
     }
 
-    /// <summary>Whether a box, given with the matrix that takes it to the view, comes within a margin of sight.</summary>
+    /// <summary>Whether a box, given with the matrix that takes it to the view, is within a margin of sight.</summary>
     public bool Sees(Bounds box, in Matrix4x4 toView, float marginUnits)
     {
         var seen = box.Transformed(toView);

@@ -5,7 +5,7 @@ using static Taborix.Engine.Animation.AnimatorController;
 
 namespace Taborix.Engine.Animation;
 
-/// <summary>Steps through the states of a clip set's controller. Each step only counts time; poses come later.</summary>
+/// <summary>Steps through the states of a clip set's controller. It only counts time until asked for a pose.</summary>
 public sealed class Animator(ClipSet clips) : SceneBehaviour, IPoseSource
 {
     private const float VariantFadeSeconds = 0.2f;

@@ -9,7 +9,7 @@ using Taborix.Engine.Graphics.Models;
 
 namespace Taborix.Playtest.Previews;
 
-/// <summary>The <c>model</c> command: pictures of models, stills or a scenery, straight from the working tree.</summary>
+/// <summary>The <c>model</c> command: pictures of models, stills or a scenery from the working tree.</summary>
 internal static class ModelCommand
 {
     private const int WindowHeight = 1440;
@@ -29,7 +29,8 @@ internal static class ModelCommand
         {
             try
             {
-                Run(arguments.GetRequiredValue(names), arguments.GetValue(clips) ?? [], arguments.GetRequiredValue(output));
+                var path = arguments.GetRequiredValue(output);
+                Run(arguments.GetRequiredValue(names), arguments.GetValue(clips) ?? [], path);
                 return 0;
             }
             catch (Exception error) when (error is ContentException or IOException or ArgumentException)
@@ -77,7 +78,8 @@ internal static class ModelCommand
 
             int Triangles(ModelDetail detail) =>
                 subject.Attachments.Append(subject.Model).Sum(model => model.MeshAt(detail).TriangleCount);
-            Console.WriteLine($"{name} battle={Triangles(ModelDetail.Battle)} closeUp={Triangles(ModelDetail.CloseUp)}");
+            Console.WriteLine(
+                $"{name} battle={Triangles(ModelDetail.Battle)} closeUp={Triangles(ModelDetail.CloseUp)}");
         }
 
         sheet.Save(path);

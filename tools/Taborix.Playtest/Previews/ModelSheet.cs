@@ -16,6 +16,7 @@ internal sealed class ModelSheet : IDisposable
     private const int CellPixels = 240;
     private const float CaptionPixels = 16f;
     private const float BattlePixelsPerUnit = 53f;
+    private const float RoomToMove = 1.5f;
     private const float FramesPitchDegrees = 24f;
 
     private static readonly SKColor Sky = new(0xb5, 0xe3, 0xf2);
@@ -42,7 +43,8 @@ internal sealed class ModelSheet : IDisposable
         foreach (var turn in (float[])[-25f, 150f])
         {
             var units = MathF.Max(CellPixels / BattlePixelsPerUnit, subject.Model.Bounds.Size.Length());
-            AddShot("", subject with { Turn = Vector3.UnitY * turn, Pitch = BattlePitchDegrees }, ModelDetail.Smooth, units);
+            var fromAbove = subject with { Turn = Vector3.UnitY * turn, Pitch = BattlePitchDegrees };
+            AddShot("", fromAbove, ModelDetail.Smooth, units);
         }
     }
 
@@ -55,6 +57,7 @@ internal sealed class ModelSheet : IDisposable
             ));
         }
 
+        var units = subject.Model.Bounds.Size.Length() * RoomToMove;
         for (var i = 0; i < Columns; i++)
         {
             var progress = i / (clip.Loops ? Columns : Columns - 1f);
@@ -64,14 +67,15 @@ internal sealed class ModelSheet : IDisposable
                 Turn = Vector3.UnitY * -50f,
                 Pitch = FramesPitchDegrees,
             };
-            AddShot($"{clip.Name} {progress:0.00}", frame, ModelDetail.CloseUp, subject.Model.Bounds.Size.Length() * 1.3f);
+            AddShot($"{clip.Name} {progress:0.00}", frame, ModelDetail.CloseUp, units);
         }
     }
 
     public void Save(string path)
     {
         var rows = (_cells.Count + Columns - 1) / Columns;
-        using var surface = SKSurface.Create(new SKImageInfo(Math.Min(Columns, _cells.Count) * CellPixels, rows * CellPixels));
+        var columns = Math.Min(Columns, _cells.Count);
+        using var surface = SKSurface.Create(new SKImageInfo(columns * CellPixels, rows * CellPixels));
         using var typeface = SKTypeface.FromFile(ContentFiles.Shipped.PathOf("fonts/OpenSans-SemiBold.ttf"));
         using var font = new SKFont(typeface, CaptionPixels);
         using var ink = new SKPaint();
@@ -101,7 +105,8 @@ internal sealed class ModelSheet : IDisposable
     private void AddShot(string caption, Still subject, ModelDetail detail, float units)
     {
         var middle = new Vector2(0f, subject.Model.Bounds.Center.Y * MathF.Cos(float.DegreesToRadians(subject.Pitch)));
-        var frame = new Rect(middle - new Vector2(units * 0.5f, units * 0.45f), middle + new Vector2(units * 0.5f, units * 0.55f));
-        _cells.Add((caption, Grass, canvas => _studio.Paint(subject.Arrange(), subject.Pitch, detail, frame, canvas, Cell)));
+        var frame = new Rect(middle, middle).Grow(units / 2f);
+        _cells.Add((caption, Grass, canvas =>
+            _studio.Paint(subject.Arrange(), subject.Pitch, detail, frame, canvas, Cell)));
     }
 }

@@ -58,7 +58,8 @@ internal sealed class PartReader(Skeleton skeleton, IReadOnlyDictionary<string, 
             : node.Optional("plate") is { } plate
                 ? new Plate(Points(plate, 3, ContentValues.AsVector2), node.Float("thickness"))
             : node.Optional("tube") is { } tube
-                ? new Tube(Points(tube, 2, ContentValues.AsVector3), [.. node["radius"].AsOneOrMore(ContentValues.AsFloat)])
+                ? new Tube(
+                    Points(tube, 2, ContentValues.AsVector3), [.. node["radius"].AsOneOrMore(ContentValues.AsFloat)])
             : throw node.Error("expected a ball, box, cylinder, cone, ring, lathe, plate, tube or patch");
     }
 
@@ -103,7 +104,8 @@ internal sealed class PartReader(Skeleton skeleton, IReadOnlyDictionary<string, 
         }
 
         Matrix4x4.Invert(host.Placement, out var toHost);
-        var heading = Matrix4x4.CreateFromQuaternion(Rotations.FromAngles(-pitch.AsFloat(), yaw.AsFloat(), 0f)) * toHost;
+        var turn = Rotations.FromAngles(-pitch.AsFloat(), yaw.AsFloat(), 0f);
+        var heading = Matrix4x4.CreateFromQuaternion(turn) * toHost;
         var point = surface.SurfaceToward(heading.Z.AsVector3());
         return (host, surface, Matrix4x4.CreateWorld(point, -surface.NormalAt(point), heading.Y.AsVector3()));
     }

@@ -6,7 +6,7 @@ using Taborix.Game.Core.Services;
 
 namespace Taborix.Game.Battle.Characters;
 
-/// <summary>Drives the animations of a fighter, and tells the battle when its blow lands and when it has died.</summary>
+/// <summary>Drives a fighter's animations, and tells the battle when its blow lands and when it has died.</summary>
 public sealed class CharacterAnimator : SceneBehaviour, IAnimationStateReader
 {
     private const string MoveFlag = "DoMove";
