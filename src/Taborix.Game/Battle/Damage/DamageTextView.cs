@@ -9,6 +9,7 @@ public sealed class DamageTextView(WorldCanvas canvas, Label text) : PoolItem, I
     private const float FadeSeconds = 0.5f;
     private const float PopScale = 1.4f;
     private const float PixelsPerPoint = 7.5f;
+    private const float AboveHealthBarPixels = 22f;
 
     private static readonly Style Plain = new(Color.White, Points: 7f);
     private static readonly Style Critical = new(Theme.Gold, Points: 9f);
@@ -56,7 +57,7 @@ public sealed class DamageTextView(WorldCanvas canvas, Label text) : PoolItem, I
         _faded += GameTime.Delta / FadeSeconds;
         if (_faded < 1f)
         {
-            text.Color = Color.Lerp(_color, Color.Clear, Ease.OutQuad.At(_faded));
+            text.Color = Color.Lerp(_color, Color.Clear, Ease.InQuad.At(_faded));
         }
         else
         {
@@ -68,7 +69,8 @@ public sealed class DamageTextView(WorldCanvas canvas, Label text) : PoolItem, I
     {
         var root = new SceneObject();
         var canvas = root.AddChild(new WorldCanvas("Number"));
-        return root.Add(new DamageTextView(canvas, canvas.AddChild(new Label("", Theme.BodySize, Theme.Outlined))));
+        var text = canvas.AddChild(new Label("", Theme.BodySize, Theme.Outlined).At(0f, AboveHealthBarPixels));
+        return root.Add(new DamageTextView(canvas, text));
     }
 
     private void RiseTo(float share)

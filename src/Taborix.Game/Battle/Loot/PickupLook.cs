@@ -15,6 +15,9 @@ public sealed class PickupLook : IContentAsset<PickupLook>
     /// <summary>How far above the ground the model floats.</summary>
     public required float Lift { get; init; }
 
+    /// <summary>The degrees by which the model leans back, to show its face to the camera above.</summary>
+    public required float Tilt { get; init; }
+
     /// <summary>The colours that the model may take.</summary>
     public required List<Color> Tints { get; init; }
 
@@ -44,6 +47,7 @@ public sealed class PickupLook : IContentAsset<PickupLook>
     {
         Model = node.Asset<Model>("model"),
         Lift = node.Float("lift", 0f),
+        Tilt = node.Float("tilt", 0f),
         Tints = node.OptionalList("tints", tint => tint.AsColor()),
         Height = node.Float("jumpHeight"),
         JumpDuration = node.Float("jumpSeconds"),
@@ -63,6 +67,7 @@ public sealed class PickupLook : IContentAsset<PickupLook>
             var root = new SceneObject();
             var lift = Vector3.UnitY * Lift;
             var model = root.AddChild("Model", lift).Add(new ModelRenderer(Model));
+            model.Owner.LocalAngles = Vector3.UnitX * Tilt;
             var collider = root.Add(new BoxCollider(Model.Bounds.Size, Model.Bounds.Center + lift));
             return root.Add(makeView(this, model, collider));
         });

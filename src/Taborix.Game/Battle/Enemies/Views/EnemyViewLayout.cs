@@ -12,10 +12,12 @@ internal static class EnemyViewLayout
 {
     // The effects are drawn for a rat of this height.
     private const float EffectsHeight = 1.6f;
-    private const float BarGap = 1.1f;
+
+    // The camera looks down, so a bar must hang well above a body to clear it on the screen.
+    private const float BarHeightPerBodyHeight = 1.7f;
     private const float BarWidthPerBodyWidth = 1.05f;
-    private const float BarHeight = 0.32f;
-    private const float BossBarHeight = 0.5f;
+    private const float BarThickness = 0.32f;
+    private const float BossBarThickness = 0.5f;
     private const float FlashSeconds = 0.08f;
 
     // An enemy is told to stop a little short of its reach, and slides the rest of the way.
@@ -28,7 +30,7 @@ internal static class EnemyViewLayout
     public static EnemyView BuildEnemy(EnemyLook look)
     {
         var root = new SceneObject();
-        return root.Add(new EnemyView(AddParts(root, look, BarHeight)));
+        return root.Add(new EnemyView(AddParts(root, look, BarThickness)));
     }
 
     public static BossView BuildBoss(EnemyLook look)
@@ -38,15 +40,15 @@ internal static class EnemyViewLayout
         var stomp = root.Add(
             new FeedbackPlayer(new CameraShakeFeedback(StompReach, StompSeconds), new CueFeedback(dust.Play, 0f)));
         var salute = root.Add(new ParticleEffect("loot/salute"));
-        return root.Add(new BossView(AddParts(root, look, BossBarHeight), stomp, salute));
+        return root.Add(new BossView(AddParts(root, look, BossBarThickness), stomp, salute));
     }
 
-    private static EnemyParts AddParts(SceneObject root, EnemyLook look, float barHeight)
+    private static EnemyParts AddParts(SceneObject root, EnemyLook look, float thickness)
     {
         var body = root.AddModel(look.Model);
         body.Owner.LocalScale = new Vector3(look.Scale);
         var bounds = body.Bounds;
-        var top = root.AddChild("Top", Vector3.UnitY * (bounds.Max.Y + BarGap));
+        var top = root.AddChild("Top", Vector3.UnitY * (bounds.Max.Y * BarHeightPerBodyHeight));
         var snout = root.AddChild("Snout", bounds.Center with { Z = bounds.Max.Z });
         var aura = root.AddChild("Aura");
         aura.LocalScale = snout.LocalScale = new Vector3(bounds.Max.Y / EffectsHeight);
@@ -56,7 +58,7 @@ internal static class EnemyViewLayout
             Body = body,
             Animator = root.Add(new CharacterAnimator(body.Animate())),
             Agent = root.Add(new NavMeshPathfinderAgent(walker)),
-            HealthBar = top.Add(new HealthBar { Size = new Vector2(bounds.Size.X * BarWidthPerBodyWidth, barHeight) }),
+            HealthBar = top.Add(new HealthBar { Size = new Vector2(bounds.Size.X * BarWidthPerBodyWidth, thickness) }),
             DamageTextPosition = top,
             Flasher = root.Add(new Flasher(FlashColor, FlashSeconds, body)),
             BurningParticle = aura.Add(new ParticleEffect("enemies/burning")),
