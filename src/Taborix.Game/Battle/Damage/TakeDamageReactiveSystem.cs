@@ -3,7 +3,7 @@ using Vostrel.SimpleMessenger.Scripts;
 
 namespace Taborix.Game.Battle.Damage;
 
-/// <summary>Takes the gathered damage off a target's health, after defence and the hero's perks, and stuns it.</summary>
+/// <summary>Takes the gathered damage off a target's health, after defence and perks, and stuns it.</summary>
 public sealed class TakeDamageReactiveSystem(Contexts contexts, Dispatcher dispatcher)
     : GameReactiveSystem(contexts, GameMatcher.TakeDamage)
 {

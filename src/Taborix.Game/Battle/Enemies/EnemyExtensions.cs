@@ -49,7 +49,7 @@ public static class EnemyExtensions
             }
         }
 
-        /// <summary>The place that the enemy has chosen at its target; null when it goes for the target itself.</summary>
+        /// <summary>The place that it has chosen at its target; null when it goes for the target itself.</summary>
         internal SceneObject? BitePointOn(GameEntity target) =>
             target.hasPlayerBitePositions && enemy is { hasPiecePointNumber: true, piecePointNumber.value: >= 0 }
                 ? target.playerBitePositions.value[enemy.piecePointNumber.value]

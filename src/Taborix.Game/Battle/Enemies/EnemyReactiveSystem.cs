@@ -1,6 +1,6 @@
 namespace Enemies;
 
-/// <summary>A step in the life of the ordinary enemies and mini-bosses or, if it says so, in that of the boss.</summary>
+/// <summary>A step in the life of ordinary enemies and mini-bosses or, if it says so, in that of the boss.</summary>
 public abstract class EnemyReactiveSystem(Contexts contexts, params Trigger<GameEntity>[] triggers)
     : GameReactiveSystem(contexts, triggers)
 {

@@ -3,7 +3,7 @@ using Taborix.Engine.Scenes.Collision;
 
 namespace Loot;
 
-/// <summary>A pickup: it jumps out of its drop, lies on the field, and is credited once it has been collected.</summary>
+/// <summary>A pickup: it jumps out of its drop, lies on the field, and is credited once it is collected.</summary>
 public abstract class RewardView(PickupLook look, SceneObject model, BoxCollider collider) : PoolItem, ICollectable
 {
     private const float ScaleOnArrival = 0.55f;
@@ -66,8 +66,9 @@ public abstract class RewardView(PickupLook look, SceneObject model, BoxCollider
     public void UpdateReward(float addedValue)
     {
         var content = MyGameEntity.spawnResource;
+        var value = content.value + addedValue;
         MyGameEntity.ReplaceSpawnResource(
-            content.type, content.value + addedValue, content.startPosition, newNeedJump: true, newSpawnOverLimit: false);
+            content.type, value, content.startPosition, newNeedJump: true, newSpawnOverLimit: false);
     }
 
     protected virtual void AccrueResourceToPlayer()

@@ -2,7 +2,7 @@ using MoneyHandler;
 
 namespace Loot;
 
-/// <summary>Puts a pickup on the field for each drop or, when the field is full, raises the worth of those there.</summary>
+/// <summary>Makes a pickup for each drop or, when the field is full, raises the worth of those there.</summary>
 public sealed class SpawnResourceReactiveSystem(Contexts contexts, Pool pool)
     : GameReactiveSystem(contexts, GameMatcher.SpawnTrigger)
 {

@@ -31,7 +31,8 @@ public sealed class BossEndDeathAnimationReactiveSystem(Contexts contexts, Level
         var chest = boss.lootBoxData;
         if (LootRequests.Drops(chest.chanceSpawn * Game.RequirePlayer().lootBoxChanceBonus.value))
         {
-            Game.RequestLoot(ResourceType.LootBox, 1f, boss.Position).AddLootBoxData(chest.chanceSpawn, chest.ChestData);
+            var box = Game.RequestLoot(ResourceType.LootBox, 1f, boss.Position);
+            box.AddLootBoxData(chest.chanceSpawn, chest.ChestData);
             count--;
         }
 

@@ -37,7 +37,8 @@ public sealed class EnemyStartDeathAnimationReactiveSystem(Contexts contexts, Di
     private void CreditSkull()
     {
         var skull = Game.CreateEntity();
-        skull.AddSpawnResource(ResourceType.Skulls, SkullsPerKill, default, newNeedJump: false, newSpawnOverLimit: false);
+        skull.AddSpawnResource(
+            ResourceType.Skulls, SkullsPerKill, default, newNeedJump: false, newSpawnOverLimit: false);
         skull.isPlayerClickResource = true;
     }
 }

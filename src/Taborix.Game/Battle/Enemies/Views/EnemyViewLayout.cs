@@ -7,7 +7,7 @@ using Taborix.Game.Battle.Characters;
 
 namespace Enemies;
 
-/// <summary>Builds an enemy from its look; its bar, its numbers and its effects are fitted to the model's bounds.</summary>
+/// <summary>Builds an enemy from its look; its bar, numbers and effects are fitted to the model's bounds.</summary>
 internal static class EnemyViewLayout
 {
     // The effects are drawn for a rat of this height.

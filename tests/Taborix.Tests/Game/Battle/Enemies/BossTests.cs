@@ -36,7 +36,8 @@ public sealed class BossTests : SkirmishTest
     [InlineData(1, 0.5f, 3, 1, 5)]
     [InlineData(1, 0.5f, 0, 1, 3)]
     [InlineData(30, 0.5f, 3, 0, 1)]
-    public void TheBossDropsAsItFallsAndCountsOnceItHasSunk(int wave, float chestChance, int rewards, int chests, int drops)
+    public void TheBossDropsAsItFallsAndCountsOnceItHasSunk(
+        int wave, float chestChance, int rewards, int chests, int drops)
     {
         var (bossKills, kills) = (Record<BossKill>(), Record<AnyKill>());
         var boss = SpawnBoss();

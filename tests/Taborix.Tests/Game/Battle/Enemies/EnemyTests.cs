@@ -39,7 +39,12 @@ public sealed class EnemyTests : SkirmishTest
     [Fact]
     public void ALookIsWornFromTheWaveAfterItsEntry()
     {
-        var kind = new EnemyWaveInfo { enemyConfig = Kind.enemyConfig, enemyTemplates = [], waveOfChangeLevel = [0, 5, 10] };
+        var kind = new EnemyWaveInfo
+        {
+            enemyConfig = Kind.enemyConfig,
+            enemyTemplates = [],
+            waveOfChangeLevel = [0, 5, 10],
+        };
         int[] waves = [1, 5, 6, 10, 11];
 
         Assert.Equal([0, 0, 1, 1, 2], waves.Select(wave => SpawnEnemyReactiveSystem.SetEnemyViewLevel(kind, wave)));

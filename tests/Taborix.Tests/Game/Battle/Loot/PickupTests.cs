@@ -52,7 +52,8 @@ public sealed class PickupTests : SkirmishTest
     public void AFullFieldSharesFurtherDropsOutUnlessTheyMayExceedTheLimit()
     {
         Drop(ResourceType.Soft, 8f, count: 17);
-        Assert.Equal(Enumerable.Repeat(8.5f, 16), All(GameMatcher.SpawnResource).Select(coin => coin.spawnResource.value));
+        var values = All(GameMatcher.SpawnResource).Select(coin => coin.spawnResource.value);
+        Assert.Equal(Enumerable.Repeat(8.5f, 16), values);
 
         Battle.RequestLoot(ResourceType.Soft, 8f, Spot, spawnOverLimit: true);
         RunFrames(1);
