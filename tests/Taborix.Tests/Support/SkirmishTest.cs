@@ -5,19 +5,16 @@ using Vostrel.SimpleMessenger.Scripts;
 
 namespace Taborix.Tests.Support;
 
-/// <summary>A battle in which no wave comes and no level is gained, so that a test brings on its own enemies.</summary>
-public abstract class SkirmishTest : BattleTest
+/// <summary>A battle for real enemies that a test brings on, and whose deaths end no wave and fill no bar.</summary>
+public abstract class SkirmishTest : TrainingGroundTest
 {
     private const int OutOfReach = 1_000_000;
 
     protected SkirmishTest()
     {
-        Battle.RequireEnemySpawner().ReplaceTimeBeforeFirstSpawn(OutOfReach);
         Waves.ReplaceMaxEnemyInWave(OutOfReach);
         Hero.ReplaceExperience(0f, OutOfReach);
     }
-
-    protected static GameEntity Hero => Battle.RequirePlayer();
 
     protected static GameEntity Waves => Battle.RequireWaveManager();
 
