@@ -13,6 +13,7 @@ namespace Taborix.Game.Core;
 public sealed class GameStarter(HostServices host, IStore store) : SceneBehaviour
 {
     private const int FirstLevelIndex = 0;
+    private const int TargetFramesPerSecond = 120;
 
     private IContainer? _container;
     private NotificationHub _notificator = null!;
@@ -22,6 +23,7 @@ public sealed class GameStarter(HostServices host, IStore store) : SceneBehaviou
 
     protected override void OnCreated()
     {
+        Stage.Current.FramesPerSecondCap = TargetFramesPerSecond;
         AnalyticsManager.Required.Init();
         var registry = new RootRegistry(Owner);
         Register(registry);

@@ -1,0 +1,131 @@
+using System.Runtime.CompilerServices;
+using Achievements.Events;
+using MoneyHandler;
+using Taborix.Engine.Timing;
+using Taborix.Game.Core;
+using Taborix.Tests.Support;
+using Vostrel.SimpleMessenger.Scripts;
+
+namespace Taborix.Tests.Game.Core;
+
+public sealed class LevelFlowTests : BattleTest
+{
+    [Fact]
+    public void TheBattleRunsBehindTheCurtainAndIsAnnouncedWhenItLifts()
+    {
+        var announcements = 0;
+        Core.OnLoadLevel += () => announcements++;
+
+        Core.LoadLevel(0, isFirstLoad: true);
+        Tester.Wait(1.9f);
+
+        var countdown = Resolve<LevelPresenter>().EnemySpawnerConfig.TimeBeforeSpawn;
+        Assert.Equal(countdown - 1.9f, Battle.RequireEnemySpawner().timeBeforeFirstSpawn.value, tolerance: 0.05f);
+        Assert.Equal(0, announcements);
+        Tester.Wait(0.2f);
+        Assert.Equal(1, announcements);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(10)]
+    [InlineData(400)]
+    public void LeavingAtAnyMomentLeavesNothingOfTheBattle(int framesPlayed)
+    {
+        Core.LoadLevel(0);
+        RunFrames(framesPlayed);
+        var announcements = 0;
+        Core.OnLoadLevel += () => announcements++;
+
+        Core.LoadMenu();
+        Tester.Wait(0.25f);
+
+        Assert.Equal((0, 0, false), (Battle.Count, announcements, Core.IsInGameplay));
+        Assert.Null(Core.Level);
+        Assert.Null(Tester.Stage.Levels.Root);
+        EnterBattle();
+        Assert.Equal((1, 1), (Battle.RequireWaveManager().wave.value, announcements));
+    }
+
+    [Fact]
+    public void PastBattlesAreNotKeptInMemory()
+    {
+        var first = WatchLevel();
+
+        for (var battle = 0; battle < 3; battle++)
+        {
+            Core.LoadMenu();
+            Tester.Wait(1f);
+            EnterBattle();
+        }
+
+        GC.Collect();
+        Assert.False(first.IsAlive);
+    }
+
+    [Fact]
+    public void LeavingInPlacementModeEmptiesTheSkullsAndLetsTimeRunAgain()
+    {
+        var wallet = Resolve<LootService>();
+        wallet.AddResource(ResourceType.Skulls, 7);
+        Battle.CreateEntity().isEnterCreativeStateGame = true;
+        RunFrames(2);
+        Assert.Equal(0f, GameTime.Scale);
+
+        Core.LoadMenu();
+        Tester.Wait(0.5f);
+        EnterBattle();
+
+        Assert.Equal((0, 1f), (wallet.GetResourceCount(ResourceType.Skulls), GameTime.Scale));
+        Assert.True(GameManager.isGameState);
+    }
+
+    [Theory]
+    [InlineData(true, "end win")]
+    [InlineData(false, "end defeat")]
+    public void OnlyTheFirstResultOfEachBattleCounts(bool winsFirst, string expected)
+    {
+        List<string> heard = [];
+        Resolve<Dispatcher>().Sub<EndBattle>(_ => heard.Add("end"));
+        Resolve<Dispatcher>().Sub<WinBattle>(_ => heard.Add("win"));
+        Core.OnDefeatLevel += () => heard.Add("defeat");
+
+        for (var battle = 0; battle < 2; battle++)
+        {
+            RaiseResult(winsFirst);
+            RaiseResult(!winsFirst);
+            EnterBattle();
+        }
+
+        Assert.Equal($"{expected} {expected}", string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void EarningsCountWhatIsGainedInTheBattleAlone()
+    {
+        var wallet = Resolve<LootService>();
+        var earnings = Core.Level!.EarningsAtLevel;
+
+        wallet.AddResource(ResourceType.Soft, 30);
+        wallet.AddResource(ResourceType.Hard, 2);
+        wallet.AddResource(ResourceType.Skulls, 5);
+        wallet.TrySubtractResource(ResourceType.Soft, 10);
+        Core.LoadMenu();
+        RunFrames(1);
+        wallet.AddResource(ResourceType.Soft, 100);
+
+        Assert.Equal((30, 2), (earnings.Soft, earnings.Hard));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference WatchLevel() => new(Core.Level);
+
+    private void RaiseResult(bool isWin)
+    {
+        var result = Battle.CreateEntity();
+        result.isWinGame = isWin;
+        result.isDefeatGame = !isWin;
+        RunFrames(1);
+    }
+}
