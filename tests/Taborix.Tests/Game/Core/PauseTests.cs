@@ -27,6 +27,25 @@ public sealed class PauseTests : BattleTest
         Assert.True(GameManager.isGameState && Countdown < countdown);
     }
 
+    [Fact]
+    public void AnEnemyStandsThroughThePauseAndWalksOnAfterIt()
+    {
+        var enemies = Battle.GetGroup(GameMatcher.Enemy);
+        Assert.True(Tester.WaitFor(() => enemies.Count > 0));
+        Tester.Wait(1f);
+        var body = enemies[0].transform.value;
+
+        Battle.CreateEntity().isPauseGame = true;
+        RunFrames(1);
+        var place = body.Position;
+        Tester.Wait(1f);
+        Assert.Equal(place, body.Position);
+
+        Battle.CreateEntity().isResumeGame = true;
+        Tester.Wait(1f);
+        Assert.True(body.Position.Length() < place.Length() - 1f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
