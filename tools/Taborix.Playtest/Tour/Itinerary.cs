@@ -1,3 +1,5 @@
+using Taborix.Playtest.Tour.Stops;
+
 namespace Taborix.Playtest.Tour;
 
 /// <summary>The stops of the tour, in the order in which a player would come upon them.</summary>
@@ -5,5 +7,6 @@ public static class Itinerary
 {
     public static IReadOnlyList<TourStop> Stops() =>
     [
+        new HeroStop(),
     ];
 }

@@ -23,6 +23,22 @@ public sealed class HeroGrowthTests : TrainingGroundTest
         Assert.True(GameManager.isGameState);
     }
 
+    [Fact]
+    public void ABarFilledInPlacementModeOpensTheChoiceWhenThatEnds()
+    {
+        Battle.CreateEntity().isSessionWeapon = true;
+        Battle.CreateEntity().isEnterCreativeStateGame = true;
+        RunFrames(2);
+        FillBar();
+        Assert.True(GameManager.isCreativeState);
+
+        Battle.CreateEntity().isExitCreativeGame = true;
+        RunFrames(3);
+
+        Assert.True(GameManager.isPauseState);
+        Assert.Equal(2, Hero.experienceLevel.value);
+    }
+
     [Theory]
     [InlineData(0.1f)]
     [InlineData(2f)]

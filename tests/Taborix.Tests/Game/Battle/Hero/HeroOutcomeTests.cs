@@ -49,6 +49,10 @@ public sealed class HeroOutcomeTests : TrainingGroundTest, IAnyWinGameListener
 
         view.OnTakeDamage(piece, 80f, Vector3.Zero, 0f, DamageType.None);
         Assert.Equal(10f, piece.playerTakeDamage.damage);
+
+        piece.ReplaceHealth(-5f);
+        view.OnTakeDamage(piece, 8f, Vector3.Zero, 0f, DamageType.None);
+        Assert.Equal(0f, piece.playerTakeDamage.damage);
     }
 
     [Fact]
