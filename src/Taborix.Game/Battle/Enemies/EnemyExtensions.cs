@@ -72,8 +72,8 @@ public static class EnemyExtensions
         internal EntityGroup<GameEntity> GetLivePieces() => game.GetGroup(
             GameMatcher.PlayerPiece.NoneOf(GameMatcher.StartDeathAnimation, GameMatcher.DeathState, GameMatcher.Hide));
 
-        internal GameEntity? TargetOf(GameEntity enemy) =>
-            enemy.hasAttackTarget ? game.GetEntityWithHashCode(enemy.attackTarget.hashCode) : null;
+        internal GameEntity? TargetOf(GameEntity fighter) =>
+            fighter.hasAttackTarget ? game.GetEntityWithHashCode(fighter.attackTarget.hashCode) : null;
 
         /// <summary>Counts an enemy's death towards the end of the wave.</summary>
         internal void CountKill()

@@ -6,7 +6,7 @@ namespace Projectile;
 public sealed class BaseHitParticle(ParticleEffect hitParticleSystem) : GameEntityBehaviour
 {
     private const float DestroyRealSeconds = 1.2f;
-    private const float ForwardDistance = 2f;
+    private const float UsualAdvance = 2f;
     private const float TurnDegrees = 180f;
 
     private Routine? _destroyRoutine;
@@ -14,17 +14,21 @@ public sealed class BaseHitParticle(ParticleEffect hitParticleSystem) : GameEnti
     /// <summary>Where the effect stands, from the object that was hit.</summary>
     public Vector3 Offset { get; init; }
 
-    public static Template<BaseHitParticle> TemplateOf(ParticleRecipe recipe) => new(nameof(BaseHitParticle), () =>
-    {
-        var root = new SceneObject();
-        return root.Add(new BaseHitParticle(root.Add(new ParticleEffect(recipe))));
-    });
+    /// <summary>How far <see cref="MoveForward"/> takes the effect.</summary>
+    public float Advance { get; init; } = UsualAdvance;
+
+    public static Template<BaseHitParticle> TemplateOf(ParticleRecipe recipe, float advance = UsualAdvance) =>
+        new(nameof(BaseHitParticle), () =>
+        {
+            var root = new SceneObject();
+            return root.Add(new BaseHitParticle(root.Add(new ParticleEffect(recipe))) { Advance = advance });
+        });
 
     public void Play() => hitParticleSystem.Play();
 
     public void Stop() => hitParticleSystem.Stop();
 
-    public void MoveForward() => Owner.Position += Owner.Forward * ForwardDistance;
+    public void MoveForward() => Owner.Position += Owner.Forward * Advance;
 
     public void Rotate() => Owner.LocalAngles += new Vector3(0f, TurnDegrees, 0f);
 

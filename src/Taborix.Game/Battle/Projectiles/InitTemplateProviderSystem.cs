@@ -7,6 +7,7 @@ namespace TemplatesProvider;
 public sealed class InitTemplateProviderSystem(
     Contexts contexts,
     ITemplateProviderConfigPresenter presenter,
+    SessionWeaponCatalog cats,
     ItemsCatalog itemsCatalog) : IInitializeSystem
 {
     public void Initialize()
@@ -19,7 +20,33 @@ public sealed class InitTemplateProviderSystem(
         provider.AddExperienceTemplate(config.ExperienceView);
         provider.AddDamageTextTemplate(config.DamageTextView);
         AddHeroProjectile(provider);
+        AddCatProjectiles(provider);
     }
+
+    private void AddCatProjectiles(GameEntity provider)
+    {
+        if (FirstCatWith(ProjectileType.Bomb) is { ProjectileViewView: { } bomb } bomber)
+        {
+            provider.AddBombTemplate(bomb);
+            if (bomber.NegativeZoneView is { } zone)
+            {
+                provider.AddNegativeZoneTemplate(zone);
+            }
+        }
+
+        if (FirstCatWith(ProjectileType.Arrow)?.ProjectileViewView is { } arrow)
+        {
+            provider.AddArrowTemplate(arrow);
+        }
+
+        if (FirstCatWith(ProjectileType.Spear)?.ProjectileViewView is { } spear)
+        {
+            provider.AddSpearTemplate(spear);
+        }
+    }
+
+    private SessionWeaponConfig? FirstCatWith(ProjectileType kind) =>
+        cats.AllSessionWeapons.FirstOrDefault(cat => cat.ProjectileType == kind);
 
     private void AddHeroProjectile(GameEntity provider)
     {

@@ -11,7 +11,14 @@ public sealed class EndWaveReactiveSystem(Contexts contexts) : GameReactiveSyste
     {
         foreach (var cat in _placedCats)
         {
+            // A wave can still be cleared after the defeat, which must not raise the fallen.
+            if (cat.hasDeathTimeState)
+            {
+                continue;
+            }
+
             GameTools.RemoveStateComponents(cat);
+            cat.sessionWeaponView.View.PlayWin();
             cat.AddWinState((CheerSeconds, false));
         }
     }

@@ -1,5 +1,7 @@
 using MoneyHandler;
+using SessionWeapon;
 using Taborix.Engine.Scenes.Collision;
+using Taborix.Game.UI.Battle;
 
 namespace Taborix.Game.Core;
 
@@ -11,6 +13,12 @@ public sealed class Level : SceneBehaviour
     public required WaveManagerView WaveManagerView { get; init; }
 
     public required PlayerSpawnPointView PlayerSpawnPoint { get; init; }
+
+    public required IReadOnlyList<SessionWeaponPointView> SessionWeaponPoints { get; init; }
+
+    public required SessionWeaponsParent SessionWeaponsParent { get; init; }
+
+    public required SessionWeaponScreenUI SessionWeaponScreenUI { get; init; }
 
     public required CameraSwitcher CameraSwitcher { get; init; }
 

@@ -1,5 +1,7 @@
+using SessionWeapon;
 using Taborix.Engine.Graphics.Landscapes;
 using Taborix.Engine.Scenes.Collision;
+using Taborix.Game.UI.Battle;
 
 namespace Taborix.Game.Core;
 
@@ -19,6 +21,9 @@ public static class LevelScene
             EnemySpawnersHub = EnemySpawnersHub.Create(scene.AddChild("Spawners"), field),
             WaveManagerView = scene.AddChild("Waves").Add(new WaveManagerView()),
             PlayerSpawnPoint = scene.AddChild("Hero point", field.HeroPoint).Add(new PlayerSpawnPointView()),
+            SessionWeaponPoints = [.. field.CatPoints.Select(point => SessionWeaponPointLayout.Build(scene, point))],
+            SessionWeaponsParent = SessionWeaponsParent.Create(scene),
+            SessionWeaponScreenUI = scene.Adopt(SessionWeaponScreenLayout.Build()),
             CameraSwitcher = scene.Add(new CameraSwitcher(CameraConfig.Shipped)),
             TouchCollider = AddGround(scene, field),
         });

@@ -1,5 +1,7 @@
 using Player;
 
+using SessionWeapon;
+
 namespace Taborix.Game.Core;
 
 /// <summary>Ends placement mode: the fight goes on, or the card choice opens if the bar has filled meanwhile.</summary>
@@ -22,13 +24,17 @@ public sealed class ExitCreativeGameReactiveSystem(Contexts contexts)
         TimeSpeedHub.RemoveTimeEffect(TimeAffector.CreativeState);
         foreach (var cat in _placedCats)
         {
-            if (cat.attackType.value == AttackType.Melee)
+            if (cat.isDragState)
+            {
+                cat.ReturnHome();
+            }
+
+            if (cat.IsMelee)
             {
                 cat.pathfinderAgent.value.OnAgent();
             }
 
-            GameTools.RemoveStateComponents(cat);
-            cat.isIdleState = true;
+            cat.EnterIdleState();
         }
     }
 }

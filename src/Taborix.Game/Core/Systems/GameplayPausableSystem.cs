@@ -132,11 +132,23 @@ public sealed class GameplayPausableSystem : SystemList
 
     private void AddSessionWeaponSystems()
     {
+        Add<SessionWeaponCreativeStateReactiveSystem>();
+        Add<SessionWeaponLevelReactiveSystem>();
+        Add<SessionWeaponIdleExecuteSystem>();
+        Add<SessionWeaponRotateStateReactiveSystem>();
+        Add<SessionWeaponMoveToAttackTargetExecuteSystem>();
+        Add<SessionWeaponDragExecuteSystemSystem>();
+        Add<SessionWeaponAttackStateExecuteSystem>();
+        Add<SessionWeaponReloadExecuteSystem>();
+        Add<SessionWeaponDeathStateExecuteSystem>();
+        Add<SessionWeaponWinStateExecuteSystem>();
     }
 
     private void AddProjectileSystems()
     {
         Add<ArrowProjectileSystems>();
+        Add<SpearProjectileSystems>();
+        Add<BombProjectileSystems>();
         Add<ProjectileLifeTimerReactiveSystem>();
         Add<ProjectileDestroyDelayReactiveSystem>();
         Add<DelayProjectileCreationReactiveSystem>();
@@ -144,6 +156,9 @@ public sealed class GameplayPausableSystem : SystemList
 
     private void AddNegativeZoneSystems()
     {
+        Add<CreateNegativeZoneReactiveSystem>();
+        Add<NegativeZoneLifeTimeReactiveSystem>();
+        Add<NegativeZoneExecuteSystem>();
     }
 
     private void AddDebuffSystems()

@@ -1,4 +1,5 @@
 using Autofac;
+using SessionWeapon;
 
 namespace Taborix.Game.Core;
 
@@ -15,6 +16,11 @@ public sealed class GameplaySystems : SystemList
 
     private void AddUiSystems()
     {
+        Add<InitSessionWeaponPoint>();
+        Add<StartChooseSessionWeaponReactiveSystem>();
+        Add<ClickToSessionWeaponUIReactiveSystem>();
+        Add<SessionWeaponSelectPointReactiveSystem>();
+        Add<SessionWeaponPointBusyReactiveSystem>();
     }
 
     private void AddEventSystems()

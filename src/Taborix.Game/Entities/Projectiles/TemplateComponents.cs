@@ -56,3 +56,10 @@ public sealed class DamageTextTemplateComponent : IComponent
 {
     public Template<DamageTextView> template;
 }
+
+/// <summary>The view of the burning ground that bombs leave.</summary>
+[Game]
+public sealed class NegativeZoneTemplateComponent : IComponent
+{
+    public Template<NegativeZoneView> template;
+}

@@ -10,6 +10,10 @@ public static class BattleStateExtensions
     public static EntityGroup<GameEntity> GetPlacedCats(this GameContext game) =>
         game.GetGroup(GameMatcher.AllOf(GameMatcher.SessionWeapon, GameMatcher.SessionWeaponSetToPlayer));
 
+    /// <summary>The enemies, the boss among them, that have not begun to fall.</summary>
+    public static EntityGroup<GameEntity> GetLiveEnemies(this GameContext game) =>
+        game.GetGroup(GameMatcher.Enemy.NoneOf(GameMatcher.DeathState, GameMatcher.StartDeathAnimation));
+
     /// <summary>Whether the fighter's death is pending, being shown or over.</summary>
     public static bool IsDyingOrDead(this GameEntity fighter) =>
         fighter.isDeathState

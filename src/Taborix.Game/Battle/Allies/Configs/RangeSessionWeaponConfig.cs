@@ -16,6 +16,9 @@ public sealed class RangeSessionWeaponConfig : SessionWeaponConfig
         }
     }
 
+    public override Template<SessionWeaponView> Template =>
+        field ??= new Template<SessionWeaponView>(Id, () => CatViewLayout.BuildRanged(Model));
+
     protected override bool Burns => NegativeZoneType != NegativeZoneType.None;
 
     public override void CreateEntity(GameEntity gameEntity, GameEntity playerEntity)

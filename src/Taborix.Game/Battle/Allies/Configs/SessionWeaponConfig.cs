@@ -1,6 +1,8 @@
 using _Tools.PersistentValues;
 using MoneyHandler;
 using Player.Configs;
+using Projectile;
+using Taborix.Engine.Graphics.Models;
 using Taborix.Engine.Content;
 using Taborix.Engine.Graphics;
 
@@ -45,7 +47,8 @@ public abstract partial class SessionWeaponConfig : IContentAsset<SessionWeaponC
         CardStatsMap = node.StatTable("ladders", StatLadder.Read).ToDictionary(ladder => ladder.Type);
         BattleStatsMap = node.StatTable("battleStats", BattleStat.Read).ToDictionary(stat => stat.Type);
 
-        Skins = node.List("skins", skin => new SessionWeaponSkin(skin)) is [_, ..] skins
+        Model = node.Asset<Model>("model");
+        Skins = node.List("skins", skin => new SessionWeaponSkin(skin, ProjectileType, NegativeZoneType)) is [_, ..] skins
             ? skins
             : throw node["skins"].Error("a cat needs at least one skin");
         FriendIcon = node["friend"].Sprite("icon");
@@ -105,6 +108,13 @@ public abstract partial class SessionWeaponConfig : IContentAsset<SessionWeaponC
 
     public IReadOnlyList<SessionWeaponSkin> Skins { get; }
 
+    /// <summary>The cat on the field, still without its weapon.</summary>
+    public abstract Template<SessionWeaponView> Template { get; }
+
+    /// <summary>The cat's animated portrait.</summary>
+    public Template<CatFigure> SkeletonTemplate =>
+        field ??= new Template<CatFigure>(Id, () => CatFigure.Build(Model, CurrentWeapon));
+
     public Sprite FriendIcon { get; }
 
     public string FriendName { get; }
@@ -132,6 +142,12 @@ public abstract partial class SessionWeaponConfig : IContentAsset<SessionWeaponC
 
     public Sprite ClassSprite => CurrentSkin.ClassGangSprite;
 
+    public CatWeaponLook CurrentWeapon => CurrentSkin.Weapon;
+
+    public Template<ProjectileView>? ProjectileViewView => CurrentSkin.ProjectileView;
+
+    public Template<NegativeZoneView>? NegativeZoneView => CurrentSkin.NegativeZoneView;
+
     public string WeaponName => CurrentSkin.Name;
 
     public string WeaponLore => CurrentSkin.Lore;
@@ -153,6 +169,8 @@ public abstract partial class SessionWeaponConfig : IContentAsset<SessionWeaponC
             return _startUnlockState;
         }
     }
+
+    protected Model Model { get; }
 
     private SessionWeaponSkin CurrentSkin => Skins[Math.Min(Level, Skins.Count - 1)];
 

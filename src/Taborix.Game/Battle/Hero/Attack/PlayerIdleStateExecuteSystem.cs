@@ -6,8 +6,7 @@ public sealed class PlayerIdleStateExecuteSystem(Contexts contexts)
 {
     private const float TurnSpeed = 5f;
 
-    private readonly EntityGroup<GameEntity> _enemies =
-        contexts.game.GetGroup(GameMatcher.Enemy.NoneOf(GameMatcher.DeathState, GameMatcher.StartDeathAnimation));
+    private readonly EntityGroup<GameEntity> _enemies = contexts.game.GetLiveEnemies();
 
     protected override void Execute(GameEntity hero)
     {

@@ -3,7 +3,7 @@ using Taborix.Engine.Graphics.Models;
 
 namespace Projectile;
 
-/// <summary>The look and pace of an arrow or a bullet.</summary>
+/// <summary>The look and pace of an arrow, a bullet or a spear.</summary>
 public sealed class ArrowConfig : IContentAsset<ArrowConfig>
 {
     private readonly Model _model;
@@ -40,13 +40,19 @@ public sealed class ArrowConfig : IContentAsset<ArrowConfig>
 
     public static ArrowConfig Read(ContentNode node) => new(node);
 
-    private ArrowProjectileView Build()
+    /// <summary>Gives the object the model and what trails behind it.</summary>
+    internal ProjectileTrail AddLook(SceneObject root)
     {
-        var root = new SceneObject();
         root.AddModel(_model);
         var streak = root.Add(new Trail(_trailColor, _trailWidth));
         var sparks = _sparks is null ? null : root.Add(new ParticleEffect(_sparks));
-        var trail = root.Add(new ProjectileTrail(streak, sparks));
+        return root.Add(new ProjectileTrail(streak, sparks));
+    }
+
+    private ArrowProjectileView Build()
+    {
+        var root = new SceneObject();
+        var trail = AddLook(root);
         return root.Add(new ArrowProjectileView(this, root.AddChild("Tip"), trail));
     }
 }
