@@ -8,5 +8,6 @@ public static class Itinerary
     public static IReadOnlyList<TourStop> Stops() =>
     [
         new HeroStop(),
+        new GangStop(),
     ];
 }

@@ -24,7 +24,7 @@ public sealed class StartChooseSessionWeaponReactiveSystem(Contexts contexts)
             var cards = Draw();
             if (cards.Count == 0)
             {
-                Log.Info("Session weapon == 0");
+                Log.Information("Session weapon == 0");
                 return;
             }
 

@@ -16,7 +16,7 @@ public static class SessionWeaponPointLayout
         defenceArea.Add(new RangeCircle());
 
         // Foreshortened like the ground, the markers seem to lie on the stone.
-        var foreshortening = MathF.Sin(float.DegreesToRadians(CameraConfig.Shipped.Pitch));
+        var foreshortening = MathF.Sin(float.DegreesToRadians(CameraConfig.Shipped.PitchDegrees));
         var ring = Make.Icon("particles/marker_ring", 190f).Tinted(Theme.Gold);
         var star = Make.Icon("icons/paw", 84f);
         var visual = root.AddChild(new WorldCanvas("Markers"))

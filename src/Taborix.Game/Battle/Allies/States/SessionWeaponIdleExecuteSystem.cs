@@ -17,7 +17,7 @@ public sealed class SessionWeaponIdleExecuteSystem(Contexts contexts)
     {
         if (!cat.hasSessionWeaponWaitPoint)
         {
-            Log.Info($"{cat.attackType.value} AttackType ");
+            Log.Information($"{cat.attackType.value} AttackType ");
             return;
         }
 

@@ -24,7 +24,7 @@ public static class SessionWeaponScreenLayout
             Make.Icon("icons/star", 170f).At(0f, 130f),
             Make.Ribbon(Make.Text("LEVEL UP!", Theme.TitleSize), 600f).Scaled(1.35f));
         var confetti = new ParticlePanel("interface/confetti", playsWhenShown: false).At(0f, 500f);
-        var screen = new CanvasGroup().Stretched().Hidden().With(Make.Dim(), banner, confetti, caption, cardRow);
+        var screen = new CanvasGroup().Stretched().Hidden().With(Make.Dim(), confetti, banner, caption, cardRow);
 
         return Make.Canvas("Level-up choice", Layer.Choice).With(screen).Add(new SessionWeaponScreenUI
         {
