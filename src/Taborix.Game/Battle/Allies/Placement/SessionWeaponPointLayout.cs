@@ -7,6 +7,14 @@ namespace SessionWeapon;
 /// <summary>Builds the pedestal and the markers of a cat's point.</summary>
 public static class SessionWeaponPointLayout
 {
+    private const float PedestalHeight = 0.25f;
+    private const float PedestalRadius = 1.8f;
+    private const float StepLength = 0.5f;
+
+    /// <summary>How high a cat stands at this distance from the middle of a pedestal.</summary>
+    public static float HeightAt(float distance) =>
+        PedestalHeight * Math.Clamp((PedestalRadius - distance) / StepLength, 0f, 1f);
+
     public static SessionWeaponPointView Build(SceneObject scene, Vector3 position)
     {
         var root = scene.AddChild("Cat point", position);
@@ -19,7 +27,7 @@ public static class SessionWeaponPointLayout
         var foreshortening = MathF.Sin(float.DegreesToRadians(CameraConfig.Shipped.PitchDegrees));
         var ring = Make.Icon("particles/marker_ring", 190f).Tinted(Theme.Gold);
         var star = Make.Icon("icons/paw", 84f);
-        var visual = root.AddChild(new WorldCanvas("Markers"))
+        var visual = root.AddChild(new WorldCanvas("Markers") { LocalPosition = Vector3.UnitY * PedestalHeight })
             .With(new Widget { LocalScale = new Vector3(1f, foreshortening, 1f) }.With(ring, star));
 
         return root.Add(new SessionWeaponPointView

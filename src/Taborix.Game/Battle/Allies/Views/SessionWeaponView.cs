@@ -69,6 +69,16 @@ public abstract partial class SessionWeaponView(CatParts parts) : GameEntityBeha
         CharacterAnimator.PlayWin();
     }
 
+    // Everyone walks on level ground; only the model steps up onto the cat's pedestal.
+    protected override void OnLateFrame()
+    {
+        if (IsLinked && MyGameEntity.hasSessionWeaponWaitPoint)
+        {
+            var distance = GameTools.GetFlatDistance(Owner.Position, MyGameEntity.HomePosition);
+            parts.Body.Owner.LocalPosition = Vector3.UnitY * SessionWeaponPointLayout.HeightAt(distance);
+        }
+    }
+
     private void ActivateWeapon(bool isShown)
     {
         Owner.SetActive(isShown);

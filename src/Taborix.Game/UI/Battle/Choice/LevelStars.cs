@@ -6,6 +6,7 @@ public sealed class LevelStars : Grid
     private const int StarsPerRow = 5;
     private const int StarCount = 10;
     private const float StarPixels = 54f;
+    private const float EmptyAlpha = 0.35f;
     private const float BlinkAlpha = 0.5f;
     private const float BlinkSeconds = 0.4f;
 
@@ -20,7 +21,7 @@ public sealed class LevelStars : Grid
         for (var i = 0; i < StarCount; i++)
         {
             _stars[i] = Make.Icon("icons/star", StarPixels);
-            AddChild(Make.Icon("icons/star-empty", StarPixels).With(_stars[i]));
+            AddChild(Make.Icon("icons/star-empty", StarPixels).Tinted(Color.White.WithAlpha(EmptyAlpha)).With(_stars[i]));
         }
     }
 

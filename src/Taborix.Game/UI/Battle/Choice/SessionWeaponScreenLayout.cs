@@ -39,7 +39,7 @@ public static class SessionWeaponScreenLayout
 
     private static SessionWeaponUI BuildCard(int index)
     {
-        var classBadge = Make.Icon((Sprite?)null, 84f).At(Anchor.TopRight, -44f, -44f);
+        var classBadge = Make.Icon((Sprite?)null, 72f).At(Anchor.TopRight, -56f, -56f);
         var level = Make.Text("", 36f);
         var attack = Make.BrownText("", 36f).Hugging();
         var nextAttack = Make.Text("", 42f).Tinted(Theme.Green).Hugging();
@@ -51,7 +51,8 @@ public static class SessionWeaponScreenLayout
         var stars = new LevelStars().AlongBottom(112f, 42f);
 
         var card = new Card(Tone.Gold, CardWidth, CardHeight, pictureHeight: 360f).With(
-            Make.Icon(Theme.Disc(Tone.Night), 76f).At(Anchor.TopLeft, 44f, -44f).With(level.Stretched(12f, 6f, 12f, 14f)),
+            Make.Icon(Theme.Disc(Tone.Night), 76f).At(Anchor.TopLeft, 44f, -44f)
+                .With(level.Stretched(12f, 6f, 12f, 14f)),
             classBadge,
             growth,
             newcomer,
