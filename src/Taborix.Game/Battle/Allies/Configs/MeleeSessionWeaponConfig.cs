@@ -12,7 +12,8 @@ public sealed class MeleeSessionWeaponConfig(ContentNode node) : SessionWeaponCo
     private readonly StabLook? _stab = node.Has("smash") ? null : new StabLook(node["stab"]);
 
     public override Template<SessionWeaponView> Template => field ??= new Template<SessionWeaponView>(
-        Id, () => _smash is null ? CatViewLayout.BuildMelee(Model, _stab!) : CatViewLayout.BuildAreaMelee(Model, _smash));
+        Id,
+        () => _smash is null ? CatViewLayout.BuildMelee(Model, _stab!) : CatViewLayout.BuildAreaMelee(Model, _smash));
 
     protected override bool Burns => HasStatValue(StatType.DamageOverTime);
 

@@ -48,8 +48,8 @@ public abstract partial class SessionWeaponConfig : IContentAsset<SessionWeaponC
         BattleStatsMap = node.StatTable("battleStats", BattleStat.Read).ToDictionary(stat => stat.Type);
 
         Model = node.Asset<Model>("model");
-        Skins = node.List("skins", skin => new SessionWeaponSkin(skin, ProjectileType, NegativeZoneType)) is [_, ..] skins
-            ? skins
+        Skins = node["skins"].Items.Count > 0
+            ? node.List("skins", skin => new SessionWeaponSkin(skin, ProjectileType, NegativeZoneType))
             : throw node["skins"].Error("a cat needs at least one skin");
         FriendIcon = node["friend"].Sprite("icon");
         FriendName = node["friend"].Text("name");

@@ -21,7 +21,7 @@ public sealed class LevelStars : Grid
         for (var i = 0; i < StarCount; i++)
         {
             _stars[i] = Make.Icon("icons/star", StarPixels);
-            AddChild(Make.Icon("icons/star-empty", StarPixels).Tinted(Color.White.WithAlpha(EmptyAlpha)).With(_stars[i]));
+            AddChild(Make.Icon("icons/star-empty", StarPixels).With(_stars[i])).Alpha = EmptyAlpha;
         }
     }
 

@@ -163,7 +163,7 @@ public sealed class CatAttackTests : GangTest
         GameTools.RemoveStateComponents(king);
         king.AddDeathTimeState((0f, false));
 
-        Battle.CreateEntity().isEndWave = true;
+        Battle.RequireWaveManager().isEndWave = true;
         RunFrames(2);
         Assert.True(hans.hasWinState);
 

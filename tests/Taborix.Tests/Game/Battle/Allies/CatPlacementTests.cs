@@ -53,6 +53,7 @@ public sealed class CatPlacementTests : GangTest
         EnterBattle();
         var tom = Deploy(Tom);
         tom.ReplaceDamage(0.01f, 0f);
+        tom.ReplaceDefenceArea(15f, 15f);
         var taunted = Battle.GetGroup(GameMatcher.AgroToSessionWeapon);
         Assert.True(Tester.WaitFor(() => taunted.Count > 0 && tom.hasAttackTimeState));
         Assert.Equal(tom.hashCode.value, taunted[0].attackTarget.hashCode);
