@@ -87,5 +87,6 @@ public sealed class InitPlayerSystem(
         hero.AddSessionWeaponSprite(config.Sprite, null);
         hero.AddSessionWeaponText(config.PlayerName);
         hero.AddNextLevelUpgrade(config.GetAdditionalDamageAtBattle, null);
+        hero.AddPassivesList(config.Passives);
     }
 }
