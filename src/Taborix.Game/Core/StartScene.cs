@@ -2,6 +2,8 @@ using Taborix.Engine.Services;
 using Taborix.Engine.Storage;
 using Taborix.Game.UI.Menu;
 using Taborix.Game.UI.Screens.Platform;
+using UI.ParticlesUI;
+using UI.Windows;
 
 namespace Taborix.Game.Core;
 
@@ -18,7 +20,7 @@ public static class StartScene
         scene.Add(new GameStarter(host, store));
         AddServices(scene.AddChild("Services"), host, video);
         AddWorld(scene.AddChild("World"));
-        AddScreens(scene.AddChild("Screens"));
+        AddScreens(scene.AddChild("Screens"), scene.FindBelow<Pool>()!);
         Stage.Current.Root.AddChild(scene);
         files.Notice += notices.Show;
     }
@@ -44,9 +46,11 @@ public static class StartScene
     }
 
     // From the bottom layer up.
-    private static void AddScreens(SceneObject screens)
+    private static void AddScreens(SceneObject screens, Pool pool)
     {
-        screens.Adopt(MainMenuLayout.Build());
+        var menu = screens.Adopt(MainMenuLayout.Build());
+        screens.Adopt(MainGUILayout.Build(menu, pool));
         screens.Adopt(LoadingCurtainLayout.Build());
+        screens.Adopt(TapParticle.Create());
     }
 }

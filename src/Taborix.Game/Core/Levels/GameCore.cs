@@ -2,6 +2,7 @@ using _Tools.PersistentValues;
 using Achievements.Events;
 using Autofac;
 using MoneyHandler;
+using UI.Windows;
 using Vostrel.SimpleMessenger.Scripts;
 
 namespace Taborix.Game.Core;
@@ -17,6 +18,7 @@ public sealed class GameCore
 
     private SystemsRunner? _systemsRunner;
     private LevelPresenter _levelPresenter = null!;
+    private MainGUI _mainGUI = null!;
     private LoadingCurtain _loadingCurtain = null!;
     private MainCameraView _mainCameraView = null!;
     private MusicManager _musicManager = null!;
@@ -45,6 +47,7 @@ public sealed class GameCore
 
     public void LoadGameCore(
         LevelPresenter levelPresenter,
+        MainGUI mainGUI,
         LoadingCurtain loadingCurtain,
         MainCameraView mainCameraView,
         MusicManager musicManager,
@@ -53,6 +56,7 @@ public sealed class GameCore
         LootService lootService)
     {
         _levelPresenter = levelPresenter;
+        _mainGUI = mainGUI;
         _loadingCurtain = loadingCurtain;
         _mainCameraView = mainCameraView;
         _musicManager = musicManager;
@@ -61,6 +65,7 @@ public sealed class GameCore
 
         _systemsRunner = new SystemsRunner(rootScope, this);
         _levelPresenter.OnLevelLoaded += InitLevelSystems;
+        _mainGUI.MoneyUi.ExitBattle();
         SendDailyEnterGame();
     }
 
@@ -131,6 +136,7 @@ public sealed class GameCore
         Level = level;
         _hasResult = false;
         _systemsRunner!.WarmUpLevelSystems(level, CurrentLevelData);
+        _mainGUI.MoneyUi.EnterBattle();
 
         var listener = Contexts.sharedInstance.game.CreateEntity();
         listener.AddAnyDefeatGameListener(this);
@@ -170,6 +176,7 @@ public sealed class GameCore
 
     private void ShowMenu()
     {
+        _mainGUI.MoneyUi.ExitBattle();
         _lootService.ResetResource(ResourceType.Skulls);
         TimeSpeedHub.ClearAllTimeEffects();
         _musicManager.PlayMenu();

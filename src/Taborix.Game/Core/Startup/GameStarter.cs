@@ -5,6 +5,7 @@ using SessionWeapon.Configs;
 using Taborix.Engine.Services;
 using Taborix.Game.UI.Menu;
 using UI.ShowMultipleWindowsLogic;
+using UI.Windows;
 using Vostrel.SimpleMessenger.Scripts;
 
 namespace Taborix.Game.Core;
@@ -44,6 +45,7 @@ public sealed class GameStarter(HostServices host, IStore store) : SceneBehaviou
         registry.Singleton<WindowShowroom>();
 
         registry.Instance(PlayerConfig.Load(), hero => hero.Construct);
+        registry.FromScene<MoneyUi>(bar => bar.Construct);
         registry.Instance(ItemsCatalog.Load());
         registry.FromScene<GlobalTimeService>();
         registry.Instance(SessionWeaponCatalog.Load());
@@ -52,6 +54,7 @@ public sealed class GameStarter(HostServices host, IStore store) : SceneBehaviou
         registry.FromScene<MainCameraView>();
         registry.FromScene<Pool>();
         registry.FromScene<LoadingCurtain>();
+        registry.FromScene<MainGUI>();
         registry.FromScene<MusicManager>();
         registry.FromScene<MainMenuUI>(menu => menu.LoadMenu);
         registry.FromScene<GameCore>(core => core.LoadGameCore);
