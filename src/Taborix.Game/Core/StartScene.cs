@@ -1,9 +1,11 @@
 using Taborix.Engine.Services;
 using Taborix.Engine.Storage;
+using Taborix.Game.UI.Battle;
 using Taborix.Game.UI.Menu;
 using Taborix.Game.UI.Screens.Platform;
 using UI.ParticlesUI;
 using UI.Windows;
+using UI.Windows.Screens;
 
 namespace Taborix.Game.Core;
 
@@ -48,8 +50,12 @@ public static class StartScene
     // From the bottom layer up.
     private static void AddScreens(SceneObject screens, Pool pool)
     {
+        screens.Adopt(OverlayLayout.BuildSignal());
+        screens.Adopt(WaveProgressLayout.Build());
         var menu = screens.Adopt(MainMenuLayout.Build());
         screens.Adopt(MainGUILayout.Build(menu, pool));
+        screens.Adopt(ResultLayout.BuildWin());
+        screens.Adopt(ResultLayout.BuildDefeat());
         screens.Adopt(LoadingCurtainLayout.Build());
         screens.Adopt(TapParticle.Create());
     }

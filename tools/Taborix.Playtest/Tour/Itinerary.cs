@@ -8,6 +8,7 @@ public static class Itinerary
     public static IReadOnlyList<TourStop> Stops() =>
     [
         new HeroStop(),
+        new HudStop(),
         new GangStop(),
     ];
 }

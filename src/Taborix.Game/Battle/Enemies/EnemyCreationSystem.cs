@@ -1,13 +1,17 @@
+using Taborix.Game.UI.Battle;
+
 namespace Enemies;
 
 /// <summary>What the making of an enemy and of a boss have in common.</summary>
 public abstract class EnemyCreationSystem : GameReactiveSystem, IAnyBulletTimeListener, IAnyBulletTimeRemovedListener
 {
+    private readonly SignalUI _signalUI;
     private bool _isBulletTime;
 
-    protected EnemyCreationSystem(Contexts contexts, Trigger<GameEntity> request)
+    protected EnemyCreationSystem(Contexts contexts, Trigger<GameEntity> request, SignalUI signalUI)
         : base(contexts, request)
     {
+        _signalUI = signalUI;
         var listener = contexts.game.CreateEntity();
         listener.AddAnyBulletTimeListener(this);
         listener.AddAnyBulletTimeRemovedListener(this);
@@ -45,6 +49,11 @@ public abstract class EnemyCreationSystem : GameReactiveSystem, IAnyBulletTimeLi
         enemy.FallIdle();
         view.Owner.LookAt(Vector3.Zero);
         view.Link(enemy);
+        if (request.isNeedToShowSignalUi)
+        {
+            _signalUI.ShowSignal(view.Owner);
+        }
+
         request.Destroy();
     }
 }

@@ -1,10 +1,11 @@
 using Taborix.Game.Core;
+using Taborix.Game.UI.Battle;
 
 namespace Enemies;
 
 /// <summary>Answers each request with an enemy or a mini-boss whose strength and look suit the wave.</summary>
-public sealed class SpawnEnemyReactiveSystem(Contexts contexts, IWaveConfigPresenter presenter)
-    : EnemyCreationSystem(contexts, GameMatcher.SpawnEnemy)
+public sealed class SpawnEnemyReactiveSystem(Contexts contexts, IWaveConfigPresenter presenter, SignalUI signalUI)
+    : EnemyCreationSystem(contexts, GameMatcher.SpawnEnemy, signalUI)
 {
     private const float WalkableSearchRadius = 2f;
 

@@ -1,6 +1,7 @@
 using Player.Configs;
 using SessionWeapon.Configs;
 using Taborix.Game.Core;
+using Taborix.Game.UI.Battle;
 
 namespace Player;
 
@@ -11,6 +12,8 @@ public sealed class InitPlayerSystem(
     IPlayerTemplatePresenter templatePresenter,
     IBaseHealthPresenter healthPresenter,
     PlayerSpawnPointView spawnPoint,
+    DamageDisplay damageDisplay,
+    HudMediator hudMediator,
     ItemsCatalog itemsCatalog) : IInitializeSystem
 {
     private const float UnarmedAttackDistance = 8.5f;
@@ -38,7 +41,9 @@ public sealed class InitPlayerSystem(
 
         hero.AddAttackDistanceListener(view);
         hero.AddStartAttackAnimationListener(view);
+        hero.AddStartAttackAnimationListener(hudMediator);
         hero.AddStartDeathAnimationListener(view);
+        hero.AddHealthListener(damageDisplay);
         view.Link(hero);
     }
 

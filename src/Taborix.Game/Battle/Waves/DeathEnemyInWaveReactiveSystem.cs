@@ -1,6 +1,7 @@
 using Loot;
 using MoneyHandler;
 using Taborix.Game.Core;
+using Taborix.Game.UI.Battle;
 
 namespace WaveManager;
 
@@ -8,6 +9,8 @@ namespace WaveManager;
 public sealed class DeathEnemyInWaveReactiveSystem(
     Contexts contexts,
     IWaveConfigPresenter presenter,
+    WaveProgressUI waveProgressUI,
+    WaveBattleProgressUI waveBattleProgressUI,
     LevelData levelData)
     : GameReactiveSystem(contexts, GameMatcher.DeathEnemyInWave)
 {
@@ -39,8 +42,12 @@ public sealed class DeathEnemyInWaveReactiveSystem(
         }
     }
 
+    private static float KilledShare(GameEntity waves) =>
+        (float)waves.deathEnemyInWave.value / waves.maxEnemyInWave.value;
+
     private void SetWaveBattleProgressUI(GameEntity waves)
     {
+        waveBattleProgressUI.ChangeProgress(KilledShare(waves), waves.wave.value);
         levelData.SetCurrentWaveInLocation(waves.wave.value);
     }
 
@@ -85,7 +92,9 @@ public sealed class DeathEnemyInWaveReactiveSystem(
     private void SetWaveProgressView(GameEntity waves)
     {
         waves.isEndWave = true;
-        NewWaveStart();
+        var wave = waves.wave.value;
+        var period = waves.wavesBeforeBossCount.value;
+        waveProgressUI.ChangeProgress(KilledShare(waves), wave, (wave / period + 1) * period, NewWaveStart);
     }
 
     private void NewWaveStart()

@@ -1,9 +1,15 @@
 using Taborix.Game.Core;
+using Taborix.Game.UI.Battle;
 
 namespace WaveManager;
 
 /// <summary>Creates the entity that carries the state of the current wave.</summary>
-public sealed class InitWaveManager(Contexts contexts, IWaveConfigPresenter presenter, Level level) : IInitializeSystem
+public sealed class InitWaveManager(
+    Contexts contexts,
+    WaveProgressUI waveProgressUI,
+    IWaveConfigPresenter presenter,
+    WaveBattleProgressUI waveBattleProgressUI,
+    Level level) : IInitializeSystem
 {
     /// <summary>How far the wave number advances, unless something asks to skip waves.</summary>
     public const int DefaultStep = 1;
@@ -31,5 +37,7 @@ public sealed class InitWaveManager(Contexts contexts, IWaveConfigPresenter pres
         waves.AddGroupsCountInHordeWave(config.groupsCountInHordeWave);
         waves.AddTutorialStepEnemySpawn(0);
         level.WaveManagerView.Link(waves);
+        waveProgressUI.Init(StartWave, config.wavesPerBossSpawn);
+        waveBattleProgressUI.Init(StartWave);
     }
 }

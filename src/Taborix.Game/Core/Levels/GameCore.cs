@@ -2,7 +2,9 @@ using _Tools.PersistentValues;
 using Achievements.Events;
 using Autofac;
 using MoneyHandler;
+using Taborix.Game.UI.Battle;
 using UI.Windows;
+using UI.Windows.Screens;
 using Vostrel.SimpleMessenger.Scripts;
 
 namespace Taborix.Game.Core;
@@ -18,7 +20,11 @@ public sealed class GameCore
 
     private SystemsRunner? _systemsRunner;
     private LevelPresenter _levelPresenter = null!;
+    private WinScreenUi _winScreen = null!;
+    private DefeatScreenUI _defeatScreen = null!;
     private MainGUI _mainGUI = null!;
+    private WaveProgressUI _waveProgressUI = null!;
+    private SignalUI _signalUI = null!;
     private LoadingCurtain _loadingCurtain = null!;
     private MainCameraView _mainCameraView = null!;
     private MusicManager _musicManager = null!;
@@ -36,6 +42,9 @@ public sealed class GameCore
 
     public event Action? OnEnterMenu;
 
+    /// <summary>The player has asked for the video that doubles a battle's reward.</summary>
+    public event Action? OnPlayerClickAds;
+
     /// <summary>The loaded level; none in the menu.</summary>
     public Level? Level { get; private set; }
 
@@ -47,7 +56,11 @@ public sealed class GameCore
 
     public void LoadGameCore(
         LevelPresenter levelPresenter,
+        WinScreenUi winScreen,
+        DefeatScreenUI defeatScreen,
         MainGUI mainGUI,
+        WaveProgressUI waveProgressUI,
+        SignalUI signalUI,
         LoadingCurtain loadingCurtain,
         MainCameraView mainCameraView,
         MusicManager musicManager,
@@ -56,7 +69,11 @@ public sealed class GameCore
         LootService lootService)
     {
         _levelPresenter = levelPresenter;
+        _winScreen = winScreen;
+        _defeatScreen = defeatScreen;
         _mainGUI = mainGUI;
+        _waveProgressUI = waveProgressUI;
+        _signalUI = signalUI;
         _loadingCurtain = loadingCurtain;
         _mainCameraView = mainCameraView;
         _musicManager = musicManager;
@@ -65,6 +82,8 @@ public sealed class GameCore
 
         _systemsRunner = new SystemsRunner(rootScope, this);
         _levelPresenter.OnLevelLoaded += InitLevelSystems;
+        Connect(_winScreen);
+        Connect(_defeatScreen);
         _mainGUI.MoneyUi.ExitBattle();
         SendDailyEnterGame();
     }
@@ -97,6 +116,7 @@ public sealed class GameCore
         }
 
         AnalyticsManager.LevelFailed(CurrentLevelData.LevelName);
+        ShowResult(_defeatScreen);
         _musicManager.PlayLoose();
         MusicManager.StopLoopSound();
         _dispatcher.Pub(new EndBattle());
@@ -112,6 +132,7 @@ public sealed class GameCore
 
         AnalyticsManager.LevelWin(CurrentLevelData.LevelName);
         CurrentLevelData.UnlockNextScene();
+        ShowResult(_winScreen);
         _musicManager.PlayWin();
         MusicManager.StopLoopSound();
         _dispatcher.Pub(new EndBattle());
@@ -119,6 +140,22 @@ public sealed class GameCore
     }
 
     protected override void OnFrame() => _systemsRunner?.Run();
+
+    private void Connect(BaseScreen screen)
+    {
+        screen.OnPlayerPressTapToContinueButton += () => LoadMenu();
+        screen.OnPlayerClickAds += () => OnPlayerClickAds?.Invoke();
+        screen.Init(_lootService);
+    }
+
+    private void ShowResult(BaseScreen screen)
+    {
+        var data = CurrentLevelData;
+        screen.SetRewardValue(Level!.EarningsAtLevel.Soft, Level.EarningsAtLevel.Hard);
+        screen.SetBestLevelValue(data.CurrentWaveInLocation, data.WavesBeforeLevelEnd, data.LevelName);
+        screen.SetBestPercentScore(data.BestWave, _currentLevelIndex, AllLevels);
+        screen.Show();
+    }
 
     private void SendDailyEnterGame()
     {
@@ -167,10 +204,16 @@ public sealed class GameCore
     {
         _transition.Stop(this);
         RoutineRunner.Required.StopAllRoutines();
+        _signalUI.HideSignal();
         _systemsRunner!.CleanUpLevelSystems();
         IsInGameplay = false;
         Level = null;
         _levelPresenter.UnloadLevel();
+        _waveProgressUI.Hide();
+
+        // A battle left through the settings may have reached its result behind them.
+        _winScreen.Close();
+        _defeatScreen.Close();
         MusicManager.StopLoopSound();
     }
 

@@ -8,6 +8,15 @@ namespace Taborix.Game.Core;
 /// <summary>The root of a level's scene, through which a battle's systems and screens reach its objects.</summary>
 public sealed class Level : SceneBehaviour
 {
+    public required HudMediator HudMediator { get; init; }
+
+    public required TimeBeforeFirstSpawnView TimeBeforeFirstSpawnView { get; init; }
+
+    public required DamageDisplay DamageDisplay { get; init; }
+
+    /// <summary>Lies unseen over the attack bar, inert until the tutorial asks for a tap there.</summary>
+    public required Button AttackButton { get; init; }
+
     public required EnemySpawnersHub EnemySpawnersHub { get; init; }
 
     public required WaveManagerView WaveManagerView { get; init; }
@@ -24,6 +33,10 @@ public sealed class Level : SceneBehaviour
 
     /// <summary>The ground that touches land on.</summary>
     public required BoxCollider TouchCollider { get; init; }
+
+    public CreativeMediator CreativeMediator => HudMediator.CreativeMediator;
+
+    public PlaceSessionWeaponButton SessionWeaponButton => CreativeMediator.PlaceButton;
 
     public EarningsAtLevel EarningsAtLevel { get; private set; } = null!;
 

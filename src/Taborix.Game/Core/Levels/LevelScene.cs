@@ -16,8 +16,13 @@ public static class LevelScene
     {
         var field = levelData.SceneTemplate ?? throw new ArgumentException("The level has no battlefield.");
         var scene = new SceneObject(levelData.LevelName);
+        var hud = scene.Adopt(HudLayout.Build(field.HeroPoint));
         return scene.Add(new Level
         {
+            HudMediator = hud,
+            TimeBeforeFirstSpawnView = scene.Adopt(OverlayLayout.BuildCountdown()),
+            DamageDisplay = scene.Adopt(OverlayLayout.BuildVignette()),
+            AttackButton = hud.MainCanvas.AddChild(HudLayout.BuildAttackButton()),
             EnemySpawnersHub = EnemySpawnersHub.Create(scene.AddChild("Spawners"), field),
             WaveManagerView = scene.AddChild("Waves").Add(new WaveManagerView()),
             PlayerSpawnPoint = scene.AddChild("Hero point", field.HeroPoint).Add(new PlayerSpawnPointView()),

@@ -3,9 +3,11 @@ using MoneyHandler;
 using Player.Configs;
 using SessionWeapon.Configs;
 using Taborix.Engine.Services;
+using Taborix.Game.UI.Battle;
 using Taborix.Game.UI.Menu;
 using UI.ShowMultipleWindowsLogic;
 using UI.Windows;
+using UI.Windows.Screens;
 using Vostrel.SimpleMessenger.Scripts;
 
 namespace Taborix.Game.Core;
@@ -54,6 +56,10 @@ public sealed class GameStarter(HostServices host, IStore store) : SceneBehaviou
         registry.FromScene<MainCameraView>();
         registry.FromScene<Pool>();
         registry.FromScene<LoadingCurtain>();
+        registry.FromScene<WinScreenUi>();
+        registry.FromScene<DefeatScreenUI>();
+        registry.FromScene<WaveProgressUI>();
+        registry.FromScene<SignalUI>();
         registry.FromScene<MainGUI>();
         registry.FromScene<MusicManager>();
         registry.FromScene<MainMenuUI>(menu => menu.LoadMenu);

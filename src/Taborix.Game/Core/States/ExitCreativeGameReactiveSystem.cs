@@ -1,17 +1,20 @@
 using Player;
-
 using SessionWeapon;
+using UI.Windows;
 
 namespace Taborix.Game.Core;
 
 /// <summary>Ends placement mode: the fight goes on, or the card choice opens if the bar has filled meanwhile.</summary>
-public sealed class ExitCreativeGameReactiveSystem(Contexts contexts)
+public sealed class ExitCreativeGameReactiveSystem(Contexts contexts, Level level, MainGUI mainGUI)
     : GameReactiveSystem(contexts, GameMatcher.ExitCreativeGame)
 {
     private readonly EntityGroup<GameEntity> _placedCats = contexts.game.GetPlacedCats();
 
     protected override void Execute(ReadOnlySpan<GameEntity> batch)
     {
+        level.HudMediator.Show();
+        level.CreativeMediator.Show();
+        mainGUI.Show();
         if (Game.playerEntity?.IsLevelUpDue() == true)
         {
             Game.OpenCardChoice();

@@ -1,5 +1,6 @@
 using Autofac;
 using SessionWeapon;
+using Taborix.Game.UI.Battle;
 
 namespace Taborix.Game.Core;
 
@@ -21,6 +22,7 @@ public sealed class GameplaySystems : SystemList
         Add<ClickToSessionWeaponUIReactiveSystem>();
         Add<SessionWeaponSelectPointReactiveSystem>();
         Add<SessionWeaponPointBusyReactiveSystem>();
+        Add<InitUISystem>();
     }
 
     private void AddEventSystems()

@@ -68,6 +68,10 @@ public sealed class SystemsRunner
         Register(level);
         Register(levelData);
         Register(level.PlayerSpawnPoint);
+        Register(level.HudMediator);
+        Register(level.HudMediator.WaveBattleProgressUI);
+        Register(level.DamageDisplay);
+        Register(level.TimeBeforeFirstSpawnView);
 
         void Register<T>(T instance)
             where T : class => battle.RegisterInstance(instance).ExternallyOwned();

@@ -1,10 +1,11 @@
 using Taborix.Game.Core;
+using Taborix.Game.UI.Battle;
 
 namespace Boss;
 
 /// <summary>Answers a request with the level's next boss; after the last of them, that one comes again.</summary>
-public sealed class SpawnBossReactiveSystem(Contexts contexts, IWaveConfigPresenter presenter)
-    : EnemyCreationSystem(contexts, GameMatcher.SpawnBoss)
+public sealed class SpawnBossReactiveSystem(Contexts contexts, IWaveConfigPresenter presenter, SignalUI signalUI)
+    : EnemyCreationSystem(contexts, GameMatcher.SpawnBoss, signalUI)
 {
     protected override void Execute(GameEntity request)
     {
