@@ -10,10 +10,10 @@ public static class HudLayout
     private const float AttackBarHeight = 275f;
     private const float ButtonRowHeight = 125f;
     private const float PlacementButtonSide = 176f;
-    private const int HealthCellCount = 8;
-    private const float HealthCellStep = 40f;
+    private const int HealthCellCount = 6;
+    private const float HealthCellStep = 30f;
 
-    /// <summary>Over the hero's head and the badge of his level.</summary>
+    /// <summary>Over the hero's head and his badge; the bar is narrow enough to fit between two cats.</summary>
     private static readonly Vector3 HealthBarOffset = new(0f, 8.4f, 0f);
 
     public static HudMediator Build(Vector3 heroPoint)
@@ -70,7 +70,7 @@ public static class HudLayout
                 new Image(Theme.BarFill(Tone.Green)) { PatternScale = 0.45f }.Sized(HealthCellStep - 4f, 25f).At(x, 0f)));
         }
 
-        track.AddChild(Make.Icon("icons/heart", 58f).At(Anchor.Left, -16f));
+        track.AddChild(Make.Icon("icons/heart", 48f).At(Anchor.Left, -10f));
         var canvas = new WorldCanvas("Hero health") { LocalPosition = heroPoint + HealthBarOffset }.With(track);
         return canvas.Add(new PlayerHealthBar(cells));
     }
@@ -113,7 +113,7 @@ public static class HudLayout
     private static CreativeMediator BuildPlacementCanvas()
     {
         var done = SlabButton.WithIconAndText(
-            "Done", Make.Icon("icons/check", 84f), Make.Text("Done", Theme.TitleSize), Tone.Green, 460f, 160f);
+            "Done", Make.Icon("icons/check", 84f), Make.Text("Done", Theme.TitleSize), Tone.Gold, 460f, 160f);
         var panel = new CanvasGroup("Placement panel").Stretched().Hidden().With(
             Make.Pill(760f, 96f).At(Anchor.Top, 0f, -150f).With(
                 Make.Icon("icons/move", 116f).At(Anchor.Left, 40f),
