@@ -17,4 +17,14 @@ public static class Saves
     /// <summary>A veteran with seven digits of each currency.</summary>
     public static (string Key, object Value)[] Rich { get; } =
         [.. Veteran, ("SoftMoneyData", 2_345_678), ("HardMoneyData", 1_234_567)];
+
+    /// <summary>Every item owned; the fishing rod is still the one that is worn.</summary>
+    public static (string Key, object Value)[] AllItems { get; } =
+    [
+        .. new[]
+        {
+            "bow", "bamboo-fishing-rod", "assault-rifle", "glaive", "rifle-brown", "bow-wings", "classical-suit",
+            "dinosaur", "panda", "shogun", "military", "hat", "helmet", "panda-head", "shogun-head", "military-head",
+        }.Select(item => ($"UnlockState{item}", (object)1)),
+    ];
 }

@@ -12,6 +12,8 @@ public sealed class Tester : IDisposable
     public const float FrameSeconds = 1f / 60f;
     public const float PatienceSeconds = 30f;
 
+    private const float CurtainSeconds = 1f;
+
     private const int DrawsToSharpen = 4;
 
     // Time runs as fast as it can, so the window only shows now and then how far the game has come.
@@ -105,6 +107,15 @@ public sealed class Tester : IDisposable
     {
         Press(point);
         Release();
+    }
+
+    /// <summary>Waits for the menu, and opens one of its pages.</summary>
+    public void OpenPage(string name)
+    {
+        Until($"{name} tab");
+        Wait(CurtainSeconds);
+        Tap($"{name} tab");
+        Wait(CurtainSeconds);
     }
 
     public void Drag(Vector2 from, Vector2 to, float seconds)

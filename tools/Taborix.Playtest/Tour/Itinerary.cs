@@ -10,5 +10,7 @@ public static class Itinerary
         new HeroStop(),
         new HudStop(),
         new GangStop(),
+        new StockStop(),
+        new SkillWheelStop(),
     ];
 }

@@ -1,3 +1,6 @@
+using Taborix.Game.UI.Menu.Skills;
+using UI.MainMenu.StockPage;
+
 namespace Taborix.Game.UI.Menu;
 
 /// <summary>Builds the menu: the pages over a common backdrop, and the tab bar over them.</summary>
@@ -20,8 +23,8 @@ public static class MainMenuLayout
             EmptyPage("Shop"),
             EmptyPage("Gang"),
             EmptyPage("Map"),
-            EmptyPage("Stock"),
-            EmptyPage("Skills"),
+            InventoryPageLayout.Build(),
+            SkillsUpgradePageLayout.Build(),
         ];
         var tabs = Array.ConvertAll(TabNames, Tab);
 

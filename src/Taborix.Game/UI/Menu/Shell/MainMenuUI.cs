@@ -1,5 +1,7 @@
 using Autofac;
 using MoneyHandler;
+using Taborix.Game.UI.Menu.Skills;
+using UI.MainMenu.StockPage;
 
 namespace Taborix.Game.UI.Menu;
 
@@ -8,6 +10,8 @@ public sealed class MainMenuUI : SceneBehaviour
 {
     private const int ShopIndex = 0;
     private const int MapIndex = 2;
+    private const int StockIndex = 3;
+    private const int SkillsIndex = 4;
     private const int DefaultPageIndex = MapIndex;
 
     private readonly OrderedDictionary<ZoomButton, MainMenuPage> _pagesToButtons = [];
@@ -27,6 +31,10 @@ public sealed class MainMenuUI : SceneBehaviour
     public required Column RightColumn { get; init; }
 
     public MainMenuPage ShopPage => Pages[ShopIndex];
+
+    public InventoryPage? GetInventoryPage() => Pages[StockIndex] as InventoryPage;
+
+    public SkillsUpgradePage? GetSkillsUpgradePage() => Pages[SkillsIndex] as SkillsUpgradePage;
 
     public void LoadMenu(IComponentContext resolver)
     {
