@@ -37,6 +37,7 @@ public static class StartScene
         services.Add(new RewardedVideoAdapter(video, RewardedVideoSettings.Shipped));
         services.Add(new MusicManager());
         services.Add(new VibrationHandler(host.Haptics));
+        services.Add(new GraphicsAutoSettings(host.Device));
         services.AddChild("Pool").Add(new Pool());
         services.Add(new LevelPresenter(ScenesContainer.Shipped));
         services.Add(new GameCore());
