@@ -118,6 +118,25 @@ public sealed class Tester : IDisposable
         Wait(CurtainSeconds);
     }
 
+    /// <summary>Goes from the menu into a level, and waits until the curtain has gone.</summary>
+    /// <param name="arrowTaps">How many levels to go on from the one the map shows; negative goes back.</param>
+    public void StartBattle(int arrowTaps = 0)
+    {
+        Until("PLAY");
+        Wait(CurtainSeconds);
+        for (var taps = 0; taps < Math.Abs(arrowTaps); taps++)
+        {
+            Tap(arrowTaps > 0 ? "Next level" : "Previous level");
+        }
+
+        Tap("PLAY");
+        Wait(CurtainSeconds);
+        if (Sees("Map page"))
+        {
+            throw new PlaytestException($"the battle did not start. On the screen:\n{Look()}");
+        }
+    }
+
     public void Drag(Vector2 from, Vector2 to, float seconds)
     {
         Press(from);

@@ -1,8 +1,10 @@
 using Taborix.Engine.Services;
 using Taborix.Engine.Storage;
+using Taborix.Game.Tutorial;
 using Taborix.Game.UI.Battle;
 using Taborix.Game.UI.Menu;
 using Taborix.Game.UI.Screens.Platform;
+using Taborix.Game.UI.Screens.Settings;
 using UI.ParticlesUI;
 using UI.Windows;
 using UI.Windows.Screens;
@@ -22,7 +24,7 @@ public static class StartScene
         scene.Add(new GameStarter(host, store));
         AddServices(scene.AddChild("Services"), host, video);
         AddWorld(scene.AddChild("World"));
-        AddScreens(scene.AddChild("Screens"), scene.FindBelow<Pool>()!);
+        AddScreens(scene.AddChild("Screens"), scene.FindBelow<Pool>()!, scene.FindBelow<GameCore>()!, host);
         Stage.Current.Root.AddChild(scene);
         files.Notice += notices.Show;
     }
@@ -49,14 +51,16 @@ public static class StartScene
     }
 
     // From the bottom layer up.
-    private static void AddScreens(SceneObject screens, Pool pool)
+    private static void AddScreens(SceneObject screens, Pool pool, GameCore gameCore, HostServices host)
     {
         screens.Adopt(OverlayLayout.BuildSignal());
         screens.Adopt(WaveProgressLayout.Build());
         var menu = screens.Adopt(MainMenuLayout.Build());
-        screens.Adopt(MainGUILayout.Build(menu, pool));
+        var mainGUI = screens.Adopt(MainGUILayout.Build(menu, pool));
         screens.Adopt(ResultLayout.BuildWin());
         screens.Adopt(ResultLayout.BuildDefeat());
+        screens.Adopt(SettingsLayout.Build(mainGUI.MenuButton.Button, gameCore, host.Browser));
+        screens.Adopt(TutorialUILayout.Build());
         screens.Adopt(LoadingCurtainLayout.Build());
         screens.Adopt(TapParticle.Create());
     }

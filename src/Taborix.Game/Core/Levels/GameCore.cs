@@ -3,6 +3,8 @@ using Achievements.Events;
 using Autofac;
 using MoneyHandler;
 using Taborix.Game.UI.Battle;
+using Taborix.Game.UI.Menu;
+using UI.ShowMultipleWindowsLogic;
 using UI.Windows;
 using UI.Windows.Screens;
 using Vostrel.SimpleMessenger.Scripts;
@@ -19,6 +21,8 @@ public sealed class GameCore
     private const string LoginDateKey = "logindate_savekey";
 
     private SystemsRunner? _systemsRunner;
+    private MainMenuUI _mainMenuUI = null!;
+    private WindowShowroom _windowShowroom = null!;
     private LevelPresenter _levelPresenter = null!;
     private WinScreenUi _winScreen = null!;
     private DefeatScreenUI _defeatScreen = null!;
@@ -55,6 +59,8 @@ public sealed class GameCore
     private LevelData CurrentLevelData => _levelPresenter.CurrentLevelData;
 
     public void LoadGameCore(
+        MainMenuUI mainMenuUI,
+        WindowShowroom windowShowroom,
         LevelPresenter levelPresenter,
         WinScreenUi winScreen,
         DefeatScreenUI defeatScreen,
@@ -68,6 +74,8 @@ public sealed class GameCore
         Dispatcher dispatcher,
         LootService lootService)
     {
+        _mainMenuUI = mainMenuUI;
+        _windowShowroom = windowShowroom;
         _levelPresenter = levelPresenter;
         _winScreen = winScreen;
         _defeatScreen = defeatScreen;
@@ -91,6 +99,7 @@ public sealed class GameCore
     public void LoadLevel(int levelIndex, bool isFirstLoad = false)
     {
         UnloadLevel();
+        _mainMenuUI.CloseMenu();
         _currentLevelIndex = levelIndex;
         _loadingCurtain.Show(isFirstLoad ? FirstCurtainSeconds : CurtainSeconds);
         _levelPresenter.LoadLevel(levelIndex);
@@ -219,12 +228,13 @@ public sealed class GameCore
 
     private void ShowMenu()
     {
+        _mainMenuUI.OpenMenu();
         _mainGUI.MoneyUi.ExitBattle();
         _lootService.ResetResource(ResourceType.Skulls);
         TimeSpeedHub.ClearAllTimeEffects();
         _musicManager.PlayMenu();
         _loadingCurtain.Hide();
         OnEnterMenu?.Invoke();
-        LoadLevel(_currentLevelIndex);
+        _transition = StartRoutine(Helper.WaitFrame(_windowShowroom.StartShow));
     }
 }

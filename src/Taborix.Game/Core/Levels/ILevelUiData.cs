@@ -1,9 +1,13 @@
+using Taborix.Game.UI.Menu;
+
 namespace Taborix.Game.Core;
 
 /// <summary>What the map shows of a level.</summary>
 public interface ILevelUiData
 {
     int BestWave { get; }
+
+    int WavesBeforeLevelEnd { get; }
 
     /// <summary>The best wave and the waves to win, as in "12/30".</summary>
     string CurrentProgressInLocation { get; }
@@ -14,6 +18,8 @@ public interface ILevelUiData
 
     /// <summary>True from the unlock until the player has been told of it.</summary>
     bool IsUnlockedForScreenWatch { get; }
+
+    LevelLogoTemplate LevelUIAnimationTemplate { get; }
 
     string LevelName { get; }
 

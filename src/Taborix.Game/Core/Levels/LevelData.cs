@@ -3,6 +3,7 @@ using Player;
 using Player.Configs;
 using SessionWeapon.Configs;
 using TemplatesProvider;
+using Taborix.Game.UI.Menu;
 
 namespace Taborix.Game.Core;
 
@@ -18,6 +19,8 @@ public sealed class LevelData(string scenePath) : IContentAsset<LevelData>, ILev
     private readonly IntDataValueSavable _bestWave = new("BestWaveOnLevel_" + scenePath);
 
     public static string Folder => "levels";
+
+    public required LevelLogoTemplate LevelUIAnimationTemplate { get; init; }
 
     public required string LevelName { get; init; }
 
@@ -80,6 +83,7 @@ public sealed class LevelData(string scenePath) : IContentAsset<LevelData>, ILev
 
     public static LevelData Read(ContentNode node) => new($"{Folder}/{node.AssetName}")
     {
+        LevelUIAnimationTemplate = LevelLogoTemplate.Named(node.Text("mapEntry", node.AssetName)),
         LevelName = node.Text("name"),
         LevelNameToUnlock = node.Text("nameToUnlock", ""),
         WavesBeforeLevelEnd = node.Int("wavesToWin", DefaultWavesToWin),

@@ -1,8 +1,10 @@
+using _Tools.PersistentValues;
 using Autofac;
 using MoneyHandler;
 using Player.Configs;
 using SessionWeapon.Configs;
 using Taborix.Engine.Services;
+using Taborix.Game.Tutorial;
 using Taborix.Game.UI.Battle;
 using Taborix.Game.UI.Menu;
 using UI.ShowMultipleWindowsLogic;
@@ -61,6 +63,7 @@ public sealed class GameStarter(HostServices host, IStore store) : SceneBehaviou
         registry.FromScene<WaveProgressUI>();
         registry.FromScene<SignalUI>();
         registry.FromScene<MainGUI>();
+        registry.FromScene<TutorialUI>();
         registry.FromScene<MusicManager>();
         registry.FromScene<MainMenuUI>(menu => menu.LoadMenu);
         registry.FromScene<GameCore>(core => core.LoadGameCore);
@@ -94,7 +97,20 @@ public sealed class GameStarter(HostServices host, IStore store) : SceneBehaviou
         yield break;
     }
 
-    private void LoadPreferedGameMode() => LoadGameplay();
+    private void LoadPreferedGameMode()
+    {
+        var firstTutorial = new BoolDataValueSavable("TutorialStepOne");
+        if (firstTutorial.HasSaving() && !firstTutorial.Value)
+        {
+            LoadGameplay();
+        }
+        else
+        {
+            LoadMenu();
+        }
+    }
+
+    private void LoadMenu() => Container.Resolve<GameCore>().LoadMenu(isFirstLoad: true);
 
     private void LoadGameplay()
     {

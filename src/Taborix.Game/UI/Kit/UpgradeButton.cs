@@ -1,5 +1,6 @@
 using System.Globalization;
 using MoneyHandler;
+using UI.Buttons;
 
 namespace Taborix.Game.UI.Kit;
 
@@ -7,6 +8,8 @@ namespace Taborix.Game.UI.Kit;
 public sealed class UpgradeButton : Widget
 {
     private const int LongestPrice = 20;
+
+    private OpenShopButton? _openShopButton;
 
     /// <param name="name">The button's name.</param>
     /// <param name="tone">The colour of its slab.</param>
@@ -30,6 +33,15 @@ public sealed class UpgradeButton : Widget
 
     public Label CostView { get; }
 
+    /// <summary>Lays an open-shop button over this one, which takes the taps while the price cannot be paid.</summary>
+    public OpenShopButton AddOpenShopButton(ResourceType currency)
+    {
+        var area = AddChild(new Button($"Get {currency}").Stretched());
+        _openShopButton = area.Add(new OpenShopButton(area, currency));
+        _openShopButton.SetInteractable(!Button.Interactable);
+        return _openShopButton;
+    }
+
     public void SetCost(float cost, ResourceType type, bool playerHasEnoughMoney)
     {
         var price = cost.ToString("G7", CultureInfo.InvariantCulture);
@@ -48,6 +60,7 @@ public sealed class UpgradeButton : Widget
     {
         Button.Interactable = activate;
         CostView.Style = activate ? Theme.Outlined : Theme.Muted;
+        _openShopButton?.SetInteractable(!activate && !disableAnyBehaviour);
     }
 
     private static Sprite? IconOf(ResourceType type) => type switch

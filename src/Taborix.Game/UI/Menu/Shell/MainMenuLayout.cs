@@ -18,11 +18,12 @@ public static class MainMenuLayout
     {
         var leftColumn = SideColumn(Anchor.TopLeft, 24f);
         var rightColumn = SideColumn(Anchor.TopRight, -24f);
+        var gang = WeaponCardsPageLayout.Build();
         MainMenuPage[] pages =
         [
             EmptyPage("Shop"),
-            EmptyPage("Gang"),
-            EmptyPage("Map"),
+            gang,
+            LoadLevelPageLayout.Build(leftColumn, rightColumn),
             InventoryPageLayout.Build(),
             SkillsUpgradePageLayout.Build(),
         ];
@@ -35,7 +36,10 @@ public static class MainMenuLayout
                 new Image(Sprite.Load("menu/tab-bar")).AlongBottom(Theme.TabBarHeight).CatchingPointer(),
                 new Row { Alignment = Anchor.Bottom }.AlongBottom(TabHeight).With([.. tabs.Select(tab => tab.Owner)]));
 
-        return Make.Canvas("Main menu", Layer.Menu).With(menu).Add(new MainMenuUI
+        var root = new SceneObject("Main menu");
+        root.AddChild(Make.Canvas("Pages", Layer.Menu).With(menu));
+        root.Adopt(gang.FriendsBook);
+        return root.Add(new MainMenuUI
         {
             CanvasGroup = menu,
             Buttons = tabs,

@@ -1,7 +1,9 @@
 using Autofac;
 using MoneyHandler;
 using Taborix.Game.UI.Menu.Skills;
+using Taborix.Game.UI.Widgets;
 using UI.MainMenu.StockPage;
+using UI.Windows;
 
 namespace Taborix.Game.UI.Menu;
 
@@ -9,12 +11,14 @@ namespace Taborix.Game.UI.Menu;
 public sealed class MainMenuUI : SceneBehaviour
 {
     private const int ShopIndex = 0;
+    private const int GangIndex = 1;
     private const int MapIndex = 2;
     private const int StockIndex = 3;
     private const int SkillsIndex = 4;
     private const int DefaultPageIndex = MapIndex;
 
     private readonly OrderedDictionary<ZoomButton, MainMenuPage> _pagesToButtons = [];
+    private SettingClickyButton _settingClickyButton = null!;
 
     public required CanvasGroup CanvasGroup { get; init; }
 
@@ -32,12 +36,17 @@ public sealed class MainMenuUI : SceneBehaviour
 
     public MainMenuPage ShopPage => Pages[ShopIndex];
 
+    public WeaponCardsPage? GetWeaponCardPage() => Pages[GangIndex] as WeaponCardsPage;
+
+    public LoadLevelPage? GetLoadLevelPage() => Pages[MapIndex] as LoadLevelPage;
+
     public InventoryPage? GetInventoryPage() => Pages[StockIndex] as InventoryPage;
 
     public SkillsUpgradePage? GetSkillsUpgradePage() => Pages[SkillsIndex] as SkillsUpgradePage;
 
     public void LoadMenu(IComponentContext resolver)
     {
+        _settingClickyButton = resolver.Resolve<MainGUI>().MenuButton;
         _pagesToButtons.Clear();
         foreach (var (button, page) in Buttons.Zip(Pages))
         {
@@ -50,12 +59,14 @@ public sealed class MainMenuUI : SceneBehaviour
     public void OpenMenu()
     {
         this.Activate();
+        _settingClickyButton.SwapSprite(isMenu: true);
         OpenPage(Buttons[DefaultPageIndex], immediate: true);
         CanvasGroup.Show();
     }
 
     public void CloseMenu()
     {
+        _settingClickyButton.SwapSprite(isMenu: false);
         CanvasGroup.Hide();
         foreach (var page in Pages)
         {

@@ -1,0 +1,57 @@
+using Core.Menu.MenuSO;
+using Taborix.Engine.Services;
+using Taborix.Game.Core;
+
+namespace Taborix.Game.UI.Screens.Settings;
+
+/// <summary>The settings window: the switches and links, over one row of buttons for battle and one for the menu.</summary>
+public sealed class MenuPanel(UrlSettings urls, IBrowser browser) : SceneBehaviour
+{
+    private const float FadeSeconds = 0.25f;
+
+    public required CanvasGroup Window { get; init; }
+
+    public required CanvasGroup BattlePage { get; init; }
+
+    public required CanvasGroup MenuPage { get; init; }
+
+    public required SettingPlankSaver Saver { get; init; }
+
+    public required ExitGamePlayPopUp ExitPopUp { get; init; }
+
+    public required IReadOnlyList<Button> CloseButtons { get; init; }
+
+    public required Button LeaveButton { get; init; }
+
+    public required Button TermsButton { get; init; }
+
+    public required Button PrivacyButton { get; init; }
+
+    /// <summary>Plays the intro comic again.</summary>
+    public required Button ComixButton { get; init; }
+
+    public void Init(ICloseSettings settings, IGameplayExiter exiter)
+    {
+        Saver.LoadSettingPrefs();
+        LeaveButton.Clicked += () => ExitPopUp.Open(settings, exiter);
+        TermsButton.Clicked += () => browser.Open(urls.Terms);
+        PrivacyButton.Clicked += () => browser.Open(urls.PrivacyPolicy);
+        foreach (var button in CloseButtons)
+        {
+            button.Clicked += settings.CloseSettings;
+        }
+    }
+
+    public void Show(bool isInGameplay)
+    {
+        Window.Show();
+        (isInGameplay ? BattlePage : MenuPage).Show(FadeSeconds);
+    }
+
+    public void Hide()
+    {
+        Window.Hide(FadeSeconds);
+        BattlePage.Hide(FadeSeconds);
+        MenuPage.Hide(FadeSeconds);
+    }
+}
