@@ -7,9 +7,12 @@ public static class Itinerary
 {
     public static IReadOnlyList<TourStop> Stops() =>
     [
+        new MapStop(),
+        new SettingsStop(),
         new HeroStop(),
         new HudStop(),
         new GangStop(),
+        new GangPageStop(),
         new StockStop(),
         new SkillWheelStop(),
     ];

@@ -7,12 +7,9 @@ namespace Taborix.Game.UI.Menu;
 
 /// <summary>The gang page: every cat's card in a carousel of crates, the stats book, and the Pride.</summary>
 public sealed class WeaponCardsPage(SessionWeaponCatalog catalog, PlayerConfig playerConfig)
-    : MainMenuPage, IAnyTouchSwipeDirectionListener
+    : GrowingPage, IAnyTouchSwipeDirectionListener
 {
-    private const float EntranceSeconds = 0.15f;
-
     private int _currentCrateIndex;
-    private Tween? _entrance;
     private SessionWeaponButton? _currentCard;
 
     public required SessionWeaponStatsScreen SessionWeaponStatsScreen { get; init; }
@@ -63,18 +60,10 @@ public sealed class WeaponCardsPage(SessionWeaponCatalog catalog, PlayerConfig p
         SessionWeaponStatsScreen.SetAnimationStartState();
         WriteCounts();
         base.Open();
-        _entrance?.Kill();
-        _entrance = CanvasGroup.PageEntrance(EntranceSeconds, grown: () =>
-        {
-            OpenCrate();
-            CurrentCrate.TrySelectUnlockedButton();
-        });
     }
 
     public override void Close()
     {
-        _entrance?.Kill();
-        CanvasGroup.Scaled(0f);
         base.Close();
         DeselectAllCards();
     }
@@ -85,6 +74,12 @@ public sealed class WeaponCardsPage(SessionWeaponCatalog catalog, PlayerConfig p
         {
             Flip(value == SwipeDirection.Right ? 1 : -1);
         }
+    }
+
+    protected override void OnGrown()
+    {
+        OpenCrate();
+        CurrentCrate.TrySelectUnlockedButton();
     }
 
     // The slots are dealt once a run: a cat that is unlocked later stays in its crate.

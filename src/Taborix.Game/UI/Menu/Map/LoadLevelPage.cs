@@ -5,7 +5,7 @@ using Taborix.Game.UI.Widgets;
 namespace Taborix.Game.UI.Menu;
 
 /// <summary>The map: a carousel of the levels, and the button that starts the one shown.</summary>
-public sealed class LoadLevelPage : MainMenuPage, IAnyTouchSwipeDirectionListener
+public sealed class LoadLevelPage(IReadOnlyList<ILevelUiData> levels) : MainMenuPage, IAnyTouchSwipeDirectionListener
 {
     private const float UnlockSeconds = 2f;
 
@@ -48,7 +48,7 @@ public sealed class LoadLevelPage : MainMenuPage, IAnyTouchSwipeDirectionListene
 
     public override void Open()
     {
-        foreach (var (view, level) in LevelViews.Zip(_gameCore.AllLevels))
+        foreach (var (view, level) in LevelViews.Zip(levels))
         {
             view.Init(level);
         }

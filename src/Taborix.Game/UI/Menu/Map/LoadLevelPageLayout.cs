@@ -8,9 +8,9 @@ public static class LoadLevelPageLayout
 {
     private const float PlayHeight = 390f;
 
-    public static LoadLevelPage Build(Column leftColumn, Column rightColumn)
+    public static LoadLevelPage Build(IReadOnlyList<ILevelUiData> levels, Column leftColumn, Column rightColumn)
     {
-        var views = ScenesContainer.Shipped.Levels.Select(_ => Entry()).ToList();
+        var views = levels.Select(_ => Entry()).ToList();
         var dots = new ItemListPositionPointer(views.Count).At(Anchor.Bottom, 0f, PlayHeight + 142f);
         var play = SlabButton.WithText(Make.Text("PLAY", 100f), Tone.Gold, 520f, 200f).At(Anchor.Bottom, 0f, PlayHeight);
         var previous = SlabButton.Round("Previous level", "icons/arrow-left", Tone.Blue)
@@ -20,7 +20,7 @@ public static class LoadLevelPageLayout
         var root = MainMenuLayout.PageRoot("Map")
             .With([.. views.Select(view => view.Owner)])
             .With(dots, play, previous, next, leftColumn, rightColumn);
-        return root.Add(new LoadLevelPage
+        return root.Add(new LoadLevelPage(levels)
         {
             CanvasGroup = root,
             LevelViews = views,

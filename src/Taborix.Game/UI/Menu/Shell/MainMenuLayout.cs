@@ -1,3 +1,4 @@
+using Taborix.Game.Core;
 using Taborix.Game.UI.Menu.Skills;
 using UI.MainMenu.StockPage;
 
@@ -23,7 +24,7 @@ public static class MainMenuLayout
         [
             EmptyPage("Shop"),
             gang,
-            LoadLevelPageLayout.Build(leftColumn, rightColumn),
+            LoadLevelPageLayout.Build(ScenesContainer.Shipped.Levels, leftColumn, rightColumn),
             InventoryPageLayout.Build(),
             SkillsUpgradePageLayout.Build(),
         ];
