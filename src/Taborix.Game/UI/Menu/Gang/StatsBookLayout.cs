@@ -11,12 +11,12 @@ public static class StatsBookLayout
     public static SessionWeaponStatsScreen Build(Widget primeButton)
     {
         var book = new Figure("gang/book");
-        var catAnchor = new Widget("Cat").Sized(420f, 470f);
+        var catAnchor = new Widget("Cat").Sized(520f, 450f);
         var classImage = Make.Icon((Sprite?)null, 96f).At(Anchor.TopLeft, 40f, -40f);
         book.Part("leftPage").With(
             new Image(Theme.CardFace(Tone.Blue)).Sized(410f, 470f).At(0f, 66f).With(
                 new Widget { ClipsChildren = true }.Stretched(14f).With(Make.Rays(640f, Color.White.WithAlpha(0.3f))),
-                new Image(Sprite.Load("kit/circle")).Sized(260f, 64f).At(0f, -180f).Tinted(Theme.Ink.WithAlpha(0.25f)),
+                new Image(Sprite.Load("kit/circle")).Sized(260f, 64f).At(0f, -172f).Tinted(Theme.Ink.WithAlpha(0.25f)),
                 catAnchor,
                 classImage),
             primeButton.At(0f, -244f));

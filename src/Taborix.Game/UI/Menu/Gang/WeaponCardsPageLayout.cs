@@ -76,12 +76,12 @@ public static class WeaponCardsPageLayout
 
         var level = Make.Text("", 34f);
         var classImage = Make.Icon((Sprite?)null, 60f).At(Anchor.TopLeft, 30f, -30f);
-        var prideMark = Make.Icon("icons/heart", 60f).At(Anchor.BottomRight, -20f, 86f);
+        var prideMark = Make.Icon("icons/heart", 60f).At(Anchor.BottomRight, -22f, 112f);
         var newMark = Make.Tag(Make.Text("NEW", 34f), 130f).At(Anchor.Top, 0f, -6f).Scaled(0.9f);
         var card = new Card(Tone.Green, CardSize.X, CardSize.Y, pictureHeight: 184f);
         card.With(
             classImage,
-            Make.Icon("icons/star", 78f).At(Anchor.BottomLeft, 22f, 90f).With(level.At(0f, -4f)),
+            Make.Icon("icons/star", 78f).At(Anchor.BottomLeft, 24f, 116f).With(level.At(0f, -4f)),
             prideMark,
             newMark);
 

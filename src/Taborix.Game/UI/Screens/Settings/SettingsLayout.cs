@@ -97,7 +97,7 @@ public static class SettingsLayout
                 Make.Icon("icons/fish", 150f).At(-220f, -40f).Turned(20f),
                 Make.Icon("icons/fish", 120f).At(226f, 40f).Turned(-30f),
                 Make.Icon("portraits/hero", 300f)),
-            Make.Prose("The rats will have the fish, and the next battle starts from the first wave.", 38f)
+            Make.Prose("The rats will have the fish, and you will start again from wave 1.", 38f)
                 .AlongTop(140f, 340f, 20f),
             exit,
             stay);
