@@ -40,6 +40,9 @@ public class ScrollView : Widget
 
     public bool IsVertical { get; }
 
+    /// <summary>When false, neither dragging nor the wheel moves the list.</summary>
+    public bool IsScrollable { get; set; } = true;
+
     /// <summary>
     /// From 0 at the bottom or the left to 1 at the top or the right. Setting it stops the list there.
     /// </summary>
@@ -72,9 +75,9 @@ public class ScrollView : Widget
     }
 
     internal override bool TakesDrag(Vector2 movement) =>
-        _motion.Range > 0 && IsVertical == (MathF.Abs(movement.Y) >= MathF.Abs(movement.X));
+        IsScrollable && _motion.Range > 0 && IsVertical == (MathF.Abs(movement.Y) >= MathF.Abs(movement.X));
 
-    internal void TurnWheel(float notches) => _motion.Glide(-notches * PixelsPerNotch);
+    internal void TurnWheel(float notches) => _motion.Glide(IsScrollable ? -notches * PixelsPerNotch : 0);
 
     private float FlipIfVertical(float share) => IsVertical ? 1 - share : share;
 

@@ -21,7 +21,7 @@ public sealed class GoalCounter(Dispatcher dispatcher, IEnumerable<CountedGoal> 
     {
         if (_goals.TryGetValue(typeof(T), out var goal))
         {
-            goal.CurrentValue += record.Amount;
+            goal.CurrentValue += record.Occurrences();
         }
     }
 }

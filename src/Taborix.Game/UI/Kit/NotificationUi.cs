@@ -7,15 +7,24 @@ public sealed class NotificationUi : CanvasGroup
     private const float BounceSeconds = 0.5f;
 
     private readonly Image _dot;
+    private readonly Label _mark;
 
     public NotificationUi(float side = 48f)
         : base("Badge")
     {
         this.Sized(side).Hidden();
-        _dot = AddChild(Make.Badge(Make.Text("!", side * 0.7f)).Stretched());
+        _mark = Make.Text("!", side * 0.7f);
+        _dot = AddChild(Make.Badge(_mark).Stretched());
     }
 
     public bool IsActivateNotification { get; private set; }
+
+    /// <summary>A count to show in place of the exclamation mark.</summary>
+    public string Text
+    {
+        get => _mark.Text;
+        set => _mark.Text = value;
+    }
 
     public void Show()
     {

@@ -4,6 +4,7 @@ namespace Taborix.Game.UI.Kit;
 public sealed class Popup : CanvasGroup
 {
     private const float HiddenScale = 0.85f;
+    private const float TitleArchPixels = 6f;
 
     public Popup(string title, float width, float height, Tone ribbon = Tone.Red, Tone surface = Tone.Cream)
         : base($"{title} window")
@@ -28,6 +29,9 @@ public sealed class Popup : CanvasGroup
     public Label Title { get; }
 
     public SlabButton CloseButton { get; }
+
+    /// <summary>Has the title arch a little; whoever changes the title bends it again.</summary>
+    public WrapRichText BendTitle() => Title.Add(new WrapRichText(Title) { CurveScale = TitleArchPixels });
 
     private sealed class Swelling(Popup popup) : SceneBehaviour
     {

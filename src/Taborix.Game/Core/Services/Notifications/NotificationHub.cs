@@ -7,8 +7,8 @@ namespace Taborix.Game.Core.Services;
 public sealed class NotificationHub
 {
     public const string RewardTitle = "Taborix - Your reward";
+    public const string RewardText = "Meow! Your reward awaits you in the game. Take it quickly!";
 
-    private const string RewardText = "Meow! Your reward awaits you in the game. Take it quickly!";
     private const int DefaultImportance = 3;
     private const double RewardReminderHours = 2;
 

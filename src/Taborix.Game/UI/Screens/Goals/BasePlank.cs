@@ -44,7 +44,8 @@ public abstract class BasePlank : Image
     protected virtual void UpdatePlankState()
     {
         _layout.Header.Text = Goal.Name;
-        _layout.Progress.Show(Goal.Percent, $"{Math.Min(Goal.CurrentValue, Goal.Goal)}/{Goal.Goal}");
+        _layout.Progress.SetValue(Goal.Percent);
+        _layout.ProgressText.Text = $"{Math.Min(Goal.CurrentValue, Goal.Goal)}/{Goal.Goal}";
         _layout.RewardCount.Text = $"{Goal.RewardToView.Amount}";
         Icon.Sprite = Goal.RewardToView.Sprite;
 

@@ -1,3 +1,4 @@
+using Taborix.Game.UI.Widgets;
 using UI.ChestUI.ChestConfig;
 
 namespace PlayerGoals;
@@ -20,6 +21,8 @@ public sealed class PlankLayout
     public PlankLayout(Image row, bool hasDescription)
     {
         ClaimButton = SlabButton.WithText(_caption, Tone.Green, 244f, 104f).At(Anchor.Right, RightMiddle, -30f);
+        var bar = new Bar(Tone.Green, TextWidth, 56f);
+        (Progress, ProgressText) = (ProgressBar.Of(bar), bar.Caption);
         Header = Make.BrownText("", 38f).Aligned(Anchor.Left);
         Header.Wraps = !hasDescription;
         (RewardIcon, RewardCount) = AddReward(null, "");
@@ -29,7 +32,7 @@ public sealed class PlankLayout
                 .Sized(150f, 170f).At(Anchor.Left, 96f, 8f).With(_rays, Picture),
             Header.Sized(TextWidth, hasDescription ? 52f : 104f).Docked(Anchor.TopLeft, TextLeft, -20f),
             Description.Aligned(Anchor.Left).Sized(TextWidth, 56f).Docked(Anchor.TopLeft, TextLeft, -70f),
-            Progress.Docked(Anchor.BottomLeft, TextLeft, 42f),
+            Progress.Group.Docked(Anchor.BottomLeft, TextLeft, 42f),
             _rewards.Sized(250f, 64f).At(Anchor.Right, RightMiddle, 62f),
             ClaimButton.With(_badge.At(Anchor.TopRight, -6f, -10f)),
             _stamp.Turned(12f).At(Anchor.Right, RightMiddle, -26f));
@@ -41,7 +44,9 @@ public sealed class PlankLayout
 
     public Label Description { get; } = new("", Theme.SmallSize, Theme.Prose);
 
-    public Bar Progress { get; } = new(Tone.Green, TextWidth, 56f);
+    public ProgressBar Progress { get; }
+
+    public Label ProgressText { get; }
 
     public Image RewardIcon { get; }
 

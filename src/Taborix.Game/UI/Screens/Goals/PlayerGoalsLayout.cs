@@ -1,4 +1,5 @@
 using Taborix.Game.UI.Screens.Tabs;
+using Taborix.Game.UI.Widgets;
 
 namespace PlayerGoals;
 
@@ -28,7 +29,7 @@ public static class PlayerGoalsLayout
         var goals = canvas.Add(new PlayerGoalsSwitch
         {
             Window = window,
-            BentHeader = window.Title.Add(new WrapRichText(window.Title) { CurveScale = 6f }),
+            BentHeader = window.BendTitle(),
             BasePlayerGoals = [daily, weekly, achievements],
             ExpandButtons = tabs,
             ExitButton = window.Dim.AddChild(new Button("Outside goals").Stretched()),
@@ -43,7 +44,8 @@ public static class PlayerGoalsLayout
 
     private static QuestView QuestTab(PlayerGoalType type, BaseExpandButton tab, string key, string chest)
     {
-        var bar = new Bar(Tone.Gold, 560f, 68f).At(-70f, 30f);
+        var bar = new Bar(Tone.Gold, 560f, 68f);
+        var keys = ProgressBar.Of(bar);
         var keyImage = Make.Icon(key, 130f).At(-370f, 30f);
         var rays = Make.Rays(330f, Theme.Gold);
         var chestIcon = Make.Icon(chest, 210f);
@@ -52,14 +54,15 @@ public static class PlayerGoalsLayout
         var timer = Make.Text("", Theme.SmallSize).Sized(600f, 50f).At(-90f, -56f);
 
         var (group, list) = ListTab($"{type}", KeysPanelHeight + 16f);
-        group.AddChild(Make.Well(Tone.Night).AlongTop(KeysPanelHeight).With(bar, keyImage, button, timer));
+        group.AddChild(Make.Well(Tone.Night).AlongTop(KeysPanelHeight).With(keys.Group.At(-70f, 30f), keyImage, button, timer));
         return group.Add(new QuestView
         {
             PlayerGoalType = type,
             CanvasGroup = group,
             ScrollRect = list,
             NotificationUi = tab.Notification,
-            KeysBar = bar,
+            KeysBar = keys,
+            KeysText = bar.Caption,
             KeysImage = keyImage,
             LootBoxButton = button,
             LootBoxIcon = chestIcon,

@@ -28,12 +28,7 @@ public sealed class PlayerGoalsSwitch : SceneBehaviour, IHideGoalSwitch
 
     public void OpenPlayerGoal(BaseExpandButton button)
     {
-        foreach (var selected in ExpandButtons.Where(other => other.IsSelected))
-        {
-            selected.Shrink();
-        }
-
-        button.Expand();
+        button.ExpandAmong(ExpandButtons);
         if (button.BaseExpandData is PlayerGoalsData data)
         {
             ShowOnly(data.PlayerGoalType);

@@ -1,3 +1,5 @@
+using Taborix.Game.UI.Widgets;
+
 namespace PlayerGoals;
 
 /// <summary>A tab of quests, with the bar of keys, the chest that they open and the time until the refresh.</summary>
@@ -11,7 +13,9 @@ public sealed class QuestView : BasePlayerGoalPresenter
     private IQuestService? _questService;
     private Routine? _shakeRoutine;
 
-    public required Bar KeysBar { get; init; }
+    public required ProgressBar KeysBar { get; init; }
+
+    public required Label KeysText { get; init; }
 
     public required Image KeysImage { get; init; }
 
@@ -57,8 +61,9 @@ public sealed class QuestView : BasePlayerGoalPresenter
     {
         if (_questService is { } service)
         {
-            KeysBar.Show(service.KeyPercent, $"{service.KeyCount}/{service.KeyGoal}");
-            KeysImage.Pulse();
+            KeysText.Text = $"{service.KeyCount}/{service.KeyGoal}";
+            KeysBar.SetValue(service.KeyPercent);
+            KeysImage.PulseIcon();
             LootBoxUpdate(service.KeyComplete);
         }
     }

@@ -35,6 +35,17 @@ public sealed class BaseExpandButton : Widget
 
     public void Expand() => Show(isSelected: true);
 
+    /// <summary>Becomes the one selected tab of its row.</summary>
+    public void ExpandAmong(IEnumerable<BaseExpandButton> tabs)
+    {
+        foreach (var selected in tabs.Where(tab => tab.IsSelected))
+        {
+            selected.Shrink();
+        }
+
+        Expand();
+    }
+
     public void Shrink() => Show(isSelected: false);
 
     public void SetData(BaseExpandData data)
