@@ -3,7 +3,10 @@ namespace Taborix.Playtest;
 /// <summary>Saved values to start from, so that a tour or a test need not earn them first.</summary>
 public static class Saves
 {
-    /// <summary>A player who has finished every lesson and has nothing else.</summary>
+    /// <summary>The key of the moment at which the calendar next offers a day.</summary>
+    public const string CalendarDateKey = "_lastReloadDateCalendarScreen";
+
+    /// <summary>A player who has finished every lesson, has nothing else, and is not greeted by the calendar.</summary>
     public static (string Key, object Value)[] Veteran { get; } =
     [
         ("TutorialStepOne", 1),
@@ -12,6 +15,7 @@ public static class Saves
         ("TutorialHelperBuyPassive", 1),
         ("TutorialHelperBuyPerks", 1),
         ("TutorialHelperLootBoxOpenBow", 1),
+        (CalendarDateKey, "2100-01-01 00:00:00Z"),
     ];
 
     /// <summary>A veteran with seven digits of each currency.</summary>

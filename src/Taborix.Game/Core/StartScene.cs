@@ -1,13 +1,19 @@
+using PlayerGoals;
 using Taborix.Engine.Services;
 using Taborix.Engine.Storage;
 using Taborix.Game.Tutorial;
 using Taborix.Game.UI.Battle;
 using Taborix.Game.UI.Menu;
+using Taborix.Game.UI.Screens.FreeRewards;
+using Taborix.Game.UI.Screens.News;
 using Taborix.Game.UI.Screens.Platform;
 using Taborix.Game.UI.Screens.Settings;
+using UI.MainMenu.Calendar;
+using UI.MainMenu.UnlockedScreens;
 using UI.ParticlesUI;
 using UI.Windows;
 using UI.Windows.Screens;
+using UI.Windows.Screens.RateUs;
 
 namespace Taborix.Game.Core;
 
@@ -57,11 +63,17 @@ public static class StartScene
         screens.Adopt(WaveProgressLayout.Build());
         var menu = screens.Adopt(MainMenuLayout.Build());
         var mainGUI = screens.Adopt(MainGUILayout.Build(menu, pool));
+        screens.Add(new UnlockedRewardHandler(mainGUI.MoneyUi, pool));
+        screens.Adopt(PlayerGoalsLayout.Build(menu.LeftColumn));
+        screens.Adopt(CalendarLayout.Build(menu.LeftColumn));
+        screens.Adopt(FreeRewardsLayout.Build(menu.LeftColumn));
+        screens.Adopt(NewsLayout.Build(menu.LeftColumn));
         screens.Adopt(ResultLayout.BuildWin());
         screens.Adopt(ResultLayout.BuildDefeat());
         screens.Adopt(SettingsLayout.Build(mainGUI.MenuButton.Button, gameCore, host.Browser));
         screens.Adopt(TutorialUILayout.Build());
         screens.Adopt(LoadingCurtainLayout.Build());
+        screens.Adopt(RateUsLayout.Build(host.Browser));
         screens.Adopt(TapParticle.Create());
     }
 }

@@ -2,14 +2,20 @@ using _Tools.PersistentValues;
 using Autofac;
 using MoneyHandler;
 using Player.Configs;
+using PlayerGoals;
 using SessionWeapon.Configs;
 using Taborix.Engine.Services;
 using Taborix.Game.Tutorial;
 using Taborix.Game.UI.Battle;
 using Taborix.Game.UI.Menu;
+using Taborix.Game.UI.Screens.FreeRewards;
+using Taborix.Game.UI.Screens.News;
+using UI.MainMenu.UnlockedScreens;
 using UI.ShowMultipleWindowsLogic;
 using UI.Windows;
 using UI.Windows.Screens;
+using UI.Windows.Screens.Calendar;
+using UI.Windows.Screens.RateUs;
 using Vostrel.SimpleMessenger.Scripts;
 
 namespace Taborix.Game.Core;
@@ -49,13 +55,20 @@ public sealed class GameStarter(HostServices host, IStore store) : SceneBehaviou
         registry.Singleton<WindowShowroom>();
 
         registry.Instance(PlayerConfig.Load(), hero => hero.Construct);
+        registry.Instance(QuestsList.Shipped);
+        registry.Instance(WeeklyQuestsList.Shipped);
         registry.FromScene<MoneyUi>(bar => bar.Construct);
+        registry.FromScene<UnlockedRewardHandler>();
+        registry.Instance(AchievementsList.Shipped);
+        registry.FromScene<AchievementsView>(view => view.Init);
+        registry.FromScene<QuestPresenter>(presenter => presenter.Init);
         registry.Instance(ItemsCatalog.Load());
         registry.FromScene<GlobalTimeService>();
         registry.Instance(SessionWeaponCatalog.Load());
         registry.FromScene<AdsManager>(ads => ads.Init);
         registry.FromSceneWithInterfaces<LevelPresenter>();
         registry.FromScene<MainCameraView>();
+        registry.FromScene<FreeRewardsHandler>(gifts => gifts.Init);
         registry.FromScene<Pool>();
         registry.FromScene<LoadingCurtain>();
         registry.FromScene<WinScreenUi>();
@@ -68,6 +81,14 @@ public sealed class GameStarter(HostServices host, IStore store) : SceneBehaviou
         registry.FromScene<MainMenuUI>(menu => menu.LoadMenu);
         registry.FromScene<GameCore>(core => core.LoadGameCore);
         registry.Instance(Contexts.sharedInstance);
+        registry.FromScene<NewsHandler>(news => news.Construct);
+        registry.FromScene<RateUsHandler>(prompt => prompt.Init);
+
+        registry.Singleton<AchievementsService>();
+        registry.Singleton<DailyQuestService>();
+        registry.Singleton<WeeklyQuestService>();
+        registry.FromScene<CalendarHandler>(calendar => calendar.Init);
+        registry.FromScene<PlayerGoalsSwitch>();
     }
 
     private IEnumerable<Wait> StartGame()
@@ -94,6 +115,7 @@ public sealed class GameStarter(HostServices host, IStore store) : SceneBehaviou
     {
         GameTools.Init(Container.Resolve<LootService>(), Container.Resolve<Dispatcher>());
         _notificator = new NotificationHub(this, host.Notifications);
+        Container.Resolve<CalendarHandler>().CalendarScreen.Notificator = _notificator;
         yield break;
     }
 
@@ -110,7 +132,11 @@ public sealed class GameStarter(HostServices host, IStore store) : SceneBehaviou
         }
     }
 
-    private void LoadMenu() => Container.Resolve<GameCore>().LoadMenu(isFirstLoad: true);
+    private void LoadMenu()
+    {
+        Container.Resolve<CalendarHandler>().RegisterToPopUpWindow();
+        Container.Resolve<GameCore>().LoadMenu(isFirstLoad: true);
+    }
 
     private void LoadGameplay()
     {

@@ -44,7 +44,7 @@ public abstract class CountedGoal(
 
     public void PayPlayer()
     {
-        rewardHandler.AddReward([.. rewards], withAnimation: true, updateView: false);
+        rewardHandler.AddReward([.. rewards], needAnimate: true, updateView: false);
         MarkPaid();
         OnUpdateClaim?.Invoke();
     }

@@ -20,13 +20,14 @@ public static class MainMenuLayout
         var leftColumn = SideColumn(Anchor.TopLeft, 24f);
         var rightColumn = SideColumn(Anchor.TopRight, -24f);
         var gang = WeaponCardsPageLayout.Build();
+        var skills = SkillsUpgradePageLayout.Build();
         MainMenuPage[] pages =
         [
             EmptyPage("Shop"),
             gang,
             LoadLevelPageLayout.Build(ScenesContainer.Shipped.Levels, leftColumn, rightColumn),
             InventoryPageLayout.Build(),
-            SkillsUpgradePageLayout.Build(),
+            skills,
         ];
         var tabs = Array.ConvertAll(TabNames, Tab);
 
@@ -35,7 +36,8 @@ public static class MainMenuLayout
             .With([.. pages.Select(page => page.Owner)])
             .With(
                 new Image(Sprite.Load("menu/tab-bar")).AlongBottom(Theme.TabBarHeight).CatchingPointer(),
-                new Row { Alignment = Anchor.Bottom }.AlongBottom(TabHeight).With([.. tabs.Select(tab => tab.Owner)]));
+                new Row { Alignment = Anchor.Bottom }.AlongBottom(TabHeight).With([.. tabs.Select(tab => tab.Owner)]),
+                skills.RewardClaimWindow.Owner);
 
         var root = new SceneObject("Main menu");
         root.AddChild(Make.Canvas("Pages", Layer.Menu).With(menu));

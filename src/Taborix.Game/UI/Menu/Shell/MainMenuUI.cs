@@ -1,8 +1,10 @@
 using Autofac;
 using MoneyHandler;
+using PlayerGoals;
 using Taborix.Game.UI.Menu.Skills;
 using Taborix.Game.UI.Widgets;
 using UI.MainMenu.StockPage;
+using UI.MainMenu.UnlockedScreens;
 using UI.Windows;
 
 namespace Taborix.Game.UI.Menu;
@@ -34,6 +36,8 @@ public sealed class MainMenuUI : SceneBehaviour
     /// <summary>The column right of the map, for the side buttons of offers.</summary>
     public required Column RightColumn { get; init; }
 
+    public UnlockedRewardHandler UnlockedRewardHandler { get; private set; } = null!;
+
     public MainMenuPage ShopPage => Pages[ShopIndex];
 
     public WeaponCardsPage? GetWeaponCardPage() => Pages[GangIndex] as WeaponCardsPage;
@@ -48,6 +52,8 @@ public sealed class MainMenuUI : SceneBehaviour
     {
         _settingClickyButton = resolver.Resolve<MainGUI>().MenuButton;
         _pagesToButtons.Clear();
+        UnlockedRewardHandler = resolver.Resolve<UnlockedRewardHandler>();
+        UnlockedRewardHandler.Init(Buttons, resolver.Resolve<LootService>(), resolver.Resolve<PlayerGoalsSwitch>().BasePlayerGoals);
         foreach (var (button, page) in Buttons.Zip(Pages))
         {
             _pagesToButtons.Add(button, page);

@@ -45,7 +45,7 @@ public static class SkillsUpgradePageLayout
             PerkViews = perks,
             ScrollRect = list,
             Roulette = root.Add(new Roulette(star)),
-            RewardClaimWindow = ResultWindow(root),
+            RewardClaimWindow = ResultWindow(),
             DescriptionWindow = description,
         });
     }
@@ -67,7 +67,7 @@ public static class SkillsUpgradePageLayout
         button.At(Anchor.Bottom, side * 240f, 108f),
     ];
 
-    private static RewardClaimWindow ResultWindow(Widget page)
+    private static RewardClaimWindow ResultWindow()
     {
         var close = new Button("Take upgrade").Stretched();
         var icon = new Image().Scaled(3.2f).At(0f, 230f);
@@ -75,7 +75,7 @@ public static class SkillsUpgradePageLayout
         var gain = Make.Text("", 110f).Tinted(Theme.Green).At(0f, -70f);
         var description = Make.Prose("", 44f).Stretched(44f, 20f, 44f, 40f);
         var prompt = Make.Text("Tap to continue", Theme.HeadingSize).At(0f, -560f);
-        var group = page.AddChild(new CanvasGroup("Spin result").Stretched().Hidden().With(
+        var group = new CanvasGroup("Spin result").Stretched().Hidden().With(
             Make.Dim(0.92f),
             Make.Rays(1000f, Theme.Gold.WithAlpha(0.55f)).At(0f, 230f),
             icon,
@@ -83,7 +83,7 @@ public static class SkillsUpgradePageLayout
             gain,
             Make.Panel().Sized(880f, 260f).At(0f, -310f).With(description),
             prompt,
-            close));
+            close);
         return group.Add(new RewardClaimWindow
         {
             CanvasGroup = group,

@@ -55,7 +55,7 @@ public sealed class FreeRewardsHandler(FreeRewardsData data) : SceneBehaviour
     {
         if (isEarned)
         {
-            _unlockedRewardHandler.AddReward([card.RewardData], withAnimation: true, updateView: false);
+            _unlockedRewardHandler.AddReward([card.RewardData], needAnimate: true, updateView: false);
             UpdateCards();
         }
     }
