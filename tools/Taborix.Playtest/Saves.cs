@@ -3,8 +3,10 @@ namespace Taborix.Playtest;
 /// <summary>Saved values to start from, so that a tour or a test need not earn them first.</summary>
 public static class Saves
 {
-    /// <summary>The key of the moment at which the calendar next offers a day.</summary>
-    public const string CalendarDateKey = "_lastReloadDateCalendarScreen";
+    private const string CalendarDateKey = "_lastReloadDateCalendarScreen";
+
+    /// <summary>A calendar that has a day to offer at once.</summary>
+    public static (string Key, object Value) CalendarDue { get; } = (CalendarDateKey, "2000-01-01 00:00:00Z");
 
     /// <summary>A player who has finished every lesson, has nothing else, and is not greeted by the calendar.</summary>
     public static (string Key, object Value)[] Veteran { get; } =
@@ -15,7 +17,7 @@ public static class Saves
         ("TutorialHelperBuyPassive", 1),
         ("TutorialHelperBuyPerks", 1),
         ("TutorialHelperLootBoxOpenBow", 1),
-        (CalendarDateKey, "2100-01-01 00:00:00Z"),
+        (CalendarDateKey, "2026-03-05 00:00:00Z"),
     ];
 
     /// <summary>A veteran with seven digits of each currency.</summary>

@@ -32,7 +32,7 @@ internal static class Sight
 
     private static bool Matches(Widget widget, string text) => widget is Label label
         ? label.Alpha > 0f && (label.Name == text || Reading(label) == text)
-        : widget.Name == text;
+        : widget is not Canvas && widget.Name == text;
 
     private static string Reading(Label label) => label.PlainText.ReplaceLineEndings(" ").Trim();
 

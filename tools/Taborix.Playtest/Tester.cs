@@ -110,11 +110,14 @@ public sealed class Tester : IDisposable
     }
 
     /// <summary>Waits for the menu, and opens one of its pages.</summary>
-    public void OpenPage(string name)
+    public void OpenPage(string name) => OpenWindow($"{name} tab");
+
+    /// <summary>Waits for the menu, and presses one of its buttons.</summary>
+    public void OpenWindow(string button)
     {
-        Until($"{name} tab");
+        Until(button);
         Wait(CurtainSeconds);
-        Tap($"{name} tab");
+        Tap(button);
         Wait(CurtainSeconds);
     }
 

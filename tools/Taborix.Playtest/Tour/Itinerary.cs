@@ -15,5 +15,7 @@ public static class Itinerary
         new GangPageStop(),
         new StockStop(),
         new SkillWheelStop(),
+        new GoalsStop(),
+        new DailyStop(),
     ];
 }

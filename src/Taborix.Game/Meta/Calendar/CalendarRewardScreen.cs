@@ -30,7 +30,7 @@ public sealed class CalendarRewardScreen : SceneBehaviour
         _rewardData = reward;
         IconReward.Sprite = reward.RewardScreenSprite;
         NameReward.Text = reward.NameReward;
-        CountReward.Text = $"{reward.Amount}";
+        CountReward.Text = reward.ShowCount ? $"{reward.Amount}" : "";
         CanvasGroup.Show(FadeSeconds, 0f, ShowPrompt);
 
         // The calendar's button lies beneath, and a second click on it would close the calendar.

@@ -23,9 +23,8 @@ public sealed class DailyQuestService : QuestService
         UnlockedRewardHandler rewardHandler,
         Dispatcher dispatcher,
         GlobalTimeService globalTimeService,
-        LootService lootService,
-        LootBoxOpenHandler lootBoxOpenHandler)
-        : base(questsList.Pool, ResourceType.DailyKey, globalTimeService, lootService, lootBoxOpenHandler)
+        LootService lootService)
+        : base(questsList.Pool, ResourceType.DailyKey, globalTimeService, lootService)
     {
         _globalTimeService = globalTimeService;
         _questsCount = questsList.QuestsCount;

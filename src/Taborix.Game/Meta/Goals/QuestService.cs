@@ -10,20 +10,17 @@ public abstract class QuestService : IQuestService
     private readonly ResourceType _keyType;
     private readonly GlobalTimeService _globalTimeService;
     private readonly LootService _lootService;
-    private readonly LootBoxOpenHandler _lootBoxOpenHandler;
 
     protected QuestService(
         QuestPool pool,
         ResourceType keyType,
         GlobalTimeService globalTimeService,
-        LootService lootService,
-        LootBoxOpenHandler lootBoxOpenHandler)
+        LootService lootService)
     {
         _pool = pool;
         _keyType = keyType;
         _globalTimeService = globalTimeService;
         _lootService = lootService;
-        _lootBoxOpenHandler = lootBoxOpenHandler;
         lootService.OnValueAdded += (type, _, _, _, _, _) =>
         {
             if (type == keyType)
@@ -51,7 +48,6 @@ public abstract class QuestService : IQuestService
     {
         if (KeyComplete)
         {
-            _lootBoxOpenHandler.OpenChestUI(_pool.Reward, 1, tutorialData: false);
             _lootService.TrySubtractResource(_keyType, KeyGoal);
         }
     }

@@ -22,9 +22,8 @@ public sealed class WeeklyQuestService : QuestService
         UnlockedRewardHandler rewardHandler,
         Dispatcher dispatcher,
         GlobalTimeService globalTimeService,
-        LootService lootService,
-        LootBoxOpenHandler lootBoxOpenHandler)
-        : base(questsList.Pool, ResourceType.WeeklyKey, globalTimeService, lootService, lootBoxOpenHandler)
+        LootService lootService)
+        : base(questsList.Pool, ResourceType.WeeklyKey, globalTimeService, lootService)
     {
         _quests = [.. questsList.Pool.List.Select(data => new Quest(data, "weekly", rewardHandler))];
         CountDownTo(_nextMondayTime.HasSaving() ? _nextMondayTime.Value : GetNextMondayTime());
