@@ -1,3 +1,4 @@
+using _Tools;
 using PlayerGoals;
 using Taborix.Engine.Services;
 using Taborix.Engine.Storage;
@@ -72,6 +73,7 @@ public static class StartScene
         screens.Adopt(ResultLayout.BuildDefeat());
         screens.Adopt(SettingsLayout.Build(mainGUI.MenuButton.Button, gameCore, host.Browser));
         screens.Adopt(TutorialUILayout.Build());
+        screens.Adopt(ComixViewerLayout.Build());
         screens.Adopt(LoadingCurtainLayout.Build());
         screens.Adopt(RateUsLayout.Build(host.Browser));
         screens.Adopt(TapParticle.Create());

@@ -7,6 +7,7 @@ public static class Itinerary
 {
     public static IReadOnlyList<TourStop> Stops() =>
     [
+        new ComicStop(),
         new MapStop(),
         new SettingsStop(),
         new HeroStop(),

@@ -1,3 +1,4 @@
+using _Tools;
 using _Tools.PersistentValues;
 using Autofac;
 using MoneyHandler;
@@ -75,6 +76,7 @@ public sealed class GameStarter(HostServices host, IStore store) : SceneBehaviou
         registry.FromScene<DefeatScreenUI>();
         registry.FromScene<WaveProgressUI>();
         registry.FromScene<SignalUI>();
+        registry.FromScene<ComixViewer>();
         registry.FromScene<MainGUI>();
         registry.FromScene<TutorialUI>();
         registry.FromScene<MusicManager>();
@@ -121,14 +123,13 @@ public sealed class GameStarter(HostServices host, IStore store) : SceneBehaviou
 
     private void LoadPreferedGameMode()
     {
-        var firstTutorial = new BoolDataValueSavable("TutorialStepOne");
-        if (firstTutorial.HasSaving() && !firstTutorial.Value)
+        if (new IntDataValueSavable("TutorialStepOne").Value == 1)
         {
-            LoadGameplay();
+            LoadMenu();
         }
         else
         {
-            LoadMenu();
+            LoadGameplay();
         }
     }
 
@@ -142,8 +143,15 @@ public sealed class GameStarter(HostServices host, IStore store) : SceneBehaviou
     {
         _notificator.SetFirstLaunchReminders();
         AnalyticsManager.FirstOpen();
-        LoadLevel();
+        var comic = Container.Resolve<ComixViewer>();
+        comic.OnCompletePlay += LoadLevel;
+        comic.Play();
+        Container.Resolve<MusicManager>().PlayMenu();
     }
 
-    private void LoadLevel() => Container.Resolve<GameCore>().LoadLevel(FirstLevelIndex, isFirstLoad: true);
+    private void LoadLevel()
+    {
+        Container.Resolve<ComixViewer>().OnCompletePlay -= LoadLevel;
+        Container.Resolve<GameCore>().LoadLevel(FirstLevelIndex, isFirstLoad: true);
+    }
 }
