@@ -71,9 +71,9 @@ public static class StartScene
         screens.Adopt(NewsLayout.Build(menu.LeftColumn));
         screens.Adopt(ResultLayout.BuildWin());
         screens.Adopt(ResultLayout.BuildDefeat());
-        screens.Adopt(SettingsLayout.Build(mainGUI.MenuButton.Button, gameCore, host.Browser));
+        var comic = screens.Adopt(ComixViewerLayout.Build());
+        screens.Adopt(SettingsLayout.Build(mainGUI.MenuButton.Button, gameCore, host.Browser, comic));
         screens.Adopt(TutorialUILayout.Build());
-        screens.Adopt(ComixViewerLayout.Build());
         screens.Adopt(LoadingCurtainLayout.Build());
         screens.Adopt(RateUsLayout.Build(host.Browser));
         screens.Adopt(TapParticle.Create());

@@ -10,7 +10,6 @@ public sealed class StartUpTests : Playthrough
     [Fact]
     public void TheFirstOpenIsReportedOnceAndBeforeTheSession()
     {
-        Tester.WriteSave([("TutorialStepOne", 0)]);
         Play("wait 1\nrestart\nwait 1");
         Tester.Quit();
 

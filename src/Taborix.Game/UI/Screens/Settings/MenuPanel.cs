@@ -1,3 +1,4 @@
+using _Tools;
 using Core.Menu.MenuSO;
 using Taborix.Engine.Services;
 using Taborix.Game.Core;
@@ -5,7 +6,7 @@ using Taborix.Game.Core;
 namespace Taborix.Game.UI.Screens.Settings;
 
 /// <summary>The settings window: the switches and links, over one row of buttons for battle and one for the menu.</summary>
-public sealed class MenuPanel(UrlSettings urls, IBrowser browser) : SceneBehaviour
+public sealed class MenuPanel(UrlSettings urls, IBrowser browser, ComixViewer comic) : SceneBehaviour
 {
     private const float FadeSeconds = 0.25f;
 
@@ -36,6 +37,7 @@ public sealed class MenuPanel(UrlSettings urls, IBrowser browser) : SceneBehavio
         LeaveButton.Clicked += () => ExitPopUp.Open(settings, exiter);
         TermsButton.Clicked += () => browser.Open(urls.Terms);
         PrivacyButton.Clicked += () => browser.Open(urls.PrivacyPolicy);
+        ComixButton.Clicked += comic.Play;
         foreach (var button in CloseButtons)
         {
             button.Clicked += settings.CloseSettings;

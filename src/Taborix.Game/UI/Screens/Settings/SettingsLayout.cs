@@ -1,3 +1,4 @@
+using _Tools;
 using Core.Menu.MenuSO;
 using Taborix.Engine.Services;
 using Taborix.Game.Core;
@@ -12,7 +13,7 @@ public static class SettingsLayout
 
     private const float PlankHeight = 136f;
 
-    public static GameSettingsUI Build(Button gear, GameCore gameCore, IBrowser browser)
+    public static GameSettingsUI Build(Button gear, GameCore gameCore, IBrowser browser, ComixViewer comic)
     {
         SettingPlank[] planks =
         [
@@ -36,7 +37,7 @@ public static class SettingsLayout
 
         var exit = ExitPopUp();
         var canvas = Make.Canvas("Settings screen", Layer.Settings).With(window, exit.Owner);
-        var panel = window.Add(new MenuPanel(UrlSettings.Shipped, browser)
+        var panel = window.Add(new MenuPanel(UrlSettings.Shipped, browser, comic)
         {
             Window = window,
             BattlePage = battlePage,
