@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Taborix.Playtest;
 using Taborix.Playtest.Scripts;
 
@@ -19,6 +20,17 @@ public abstract class Playthrough(PlaytestSettings? settings = null) : IDisposab
     {
         new ScriptPlayer(Tester, TextWriter.Null).Play(new StringReader(script));
         AssertNoErrors();
+    }
+
+    /// <summary>Quits the game, and tells in which order it has reported these events to the usage metrics.</summary>
+    protected IEnumerable<string> QuitAndReadMetrics(params string[] names)
+    {
+        Tester.Quit();
+        return File.ReadLines(Path.Combine(Tester.DataFolder, "analytics.jsonl"))
+            .Select(line => JsonElement.Parse(line))
+            .Where(line => line.GetProperty("service").GetString() == "metrics")
+            .Select(line => line.GetProperty("name").GetString()!)
+            .Where(names.Contains);
     }
 
     private void AssertNoErrors() => Assert.True(Tester.Errors.Count == 0, string.Join('\n', Tester.Errors.Take(5)));

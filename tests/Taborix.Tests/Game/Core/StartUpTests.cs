@@ -1,4 +1,3 @@
-using System.Text.Json;
 using _Tools.PersistentValues;
 using Taborix.Playtest;
 using Taborix.Tests.Support;
@@ -11,13 +10,8 @@ public sealed class StartUpTests : Playthrough
     public void TheFirstOpenIsReportedOnceAndBeforeTheSession()
     {
         Play("wait 1\nrestart\nwait 1");
-        Tester.Quit();
 
-        var launchEvents = File.ReadLines(Path.Combine(Tester.DataFolder, "analytics.jsonl"))
-            .Select(line => JsonElement.Parse(line))
-            .Where(line => line.GetProperty("service").GetString() == "metrics")
-            .Select(line => line.GetProperty("name").GetString())
-            .Where(name => name is "first_open" or "session_start");
+        var launchEvents = QuitAndReadMetrics("first_open", "session_start");
         Assert.Equal(["first_open", "session_start", "session_start"], launchEvents);
     }
 
