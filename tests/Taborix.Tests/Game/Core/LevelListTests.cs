@@ -66,7 +66,8 @@ public sealed class LevelListTests : StageTest
             File.Copy(file, copy.FullName);
         }
 
-        var locked = File.ReadAllText(folder["levels/fish-meadow.yaml"]).Replace("unlockedFromStart:", "#");
+        var locked = File.ReadAllText(folder["levels/fish-meadow.yaml"])
+            .Replace("unlockedFromStart: true", "mapEntry: loc_close");
         File.WriteAllText(folder["levels/first.yaml"], locked);
         File.WriteAllText(folder["levels/unbuilt.yaml"], locked.Replace("battlefield:", "#"));
         File.WriteAllText(folder["levels/second.yaml"], locked);

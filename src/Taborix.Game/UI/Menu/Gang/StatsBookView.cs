@@ -101,7 +101,7 @@ public sealed class StatsBookView
         _animation = sequence.BoundTo(Body);
     }
 
-    /// <summary>Stops the animation, empties the bar, and takes away the level, the button and the given pieces.</summary>
+    /// <summary>Stops the animation, empties the bar, and hides the level, the button and these pieces.</summary>
     private void Collapse(Widget[] pieces)
     {
         _animation?.Kill();

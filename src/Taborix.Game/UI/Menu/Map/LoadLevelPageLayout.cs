@@ -12,7 +12,8 @@ public static class LoadLevelPageLayout
     {
         var views = levels.Select(_ => Entry()).ToList();
         var dots = new ItemListPositionPointer(views.Count).At(Anchor.Bottom, 0f, PlayHeight + 142f);
-        var play = SlabButton.WithText(Make.Text("PLAY", 100f), Tone.Gold, 520f, 200f).At(Anchor.Bottom, 0f, PlayHeight);
+        var play = SlabButton.WithText(Make.Text("PLAY", 100f), Tone.Gold, 520f, 200f)
+            .At(Anchor.Bottom, 0f, PlayHeight);
         var previous = SlabButton.Round("Previous level", "icons/arrow-left", Tone.Blue)
             .At(Anchor.Bottom, -390f, PlayHeight);
         var next = SlabButton.Round("Next level", "icons/arrow-right", Tone.Blue).At(Anchor.Bottom, 390f, PlayHeight);
@@ -25,8 +26,11 @@ public static class LoadLevelPageLayout
             CanvasGroup = root,
             LevelViews = views,
             Dots = dots,
-            ClickyButton = play.Add(
-                new StartBattleButton(play) { DefaultState = play.Surface.Sprite, DisabledState = Theme.Slab(Tone.Grey) }),
+            ClickyButton = play.Add(new StartBattleButton(play)
+            {
+                DefaultState = play.Surface.Sprite,
+                DisabledState = Theme.Slab(Tone.Grey),
+            }),
             PreviousPageButton = previous,
             NextPageButton = next,
         });
@@ -41,7 +45,8 @@ public static class LoadLevelPageLayout
         var progress = new Bar(Tone.Gold, 660f, 64f).At(Anchor.Top, 0f, -390f);
         progress.Caption.Sized(610f, 60f).FontSize = 36f;
 
-        var group = new CanvasGroup("Level entry").Stretched().Hidden().Inactive().With(sky, logoAnchor, ribbon, progress);
+        var group = new CanvasGroup("Level entry").Stretched().Hidden().Inactive()
+            .With(sky, logoAnchor, ribbon, progress);
         return group.Add(new LevelUIView
         {
             MainCanvasGroup = group,

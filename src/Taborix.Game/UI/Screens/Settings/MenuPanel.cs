@@ -5,7 +5,7 @@ using Taborix.Game.Core;
 
 namespace Taborix.Game.UI.Screens.Settings;
 
-/// <summary>The settings window: the switches and links, over one row of buttons for battle and one for the menu.</summary>
+/// <summary>The settings window: switches and links, over a row of buttons for battle or for the menu.</summary>
 public sealed class MenuPanel(UrlSettings urls, IBrowser browser, ComixViewer comic) : SceneBehaviour
 {
     private const float FadeSeconds = 0.25f;

@@ -74,7 +74,8 @@ public static class SettingsLayout
             .At(Anchor.Right, -144f, -4f);
         button.Face.With(
             Make.Text(state).At(-40f * side, 0f),
-            Make.Slab(Tone.Cream, 0.75f).Sized(92f, 108f).At(76f * side, -2f).With(Make.Icon("icons/paw", 48f).At(0f, 8f)));
+            Make.Slab(Tone.Cream, 0.75f).Sized(92f, 108f).At(76f * side, -2f)
+                .With(Make.Icon("icons/paw", 48f).At(0f, 8f)));
         return button.Add(new OnOffButton(button));
     }
 
@@ -84,8 +85,9 @@ public static class SettingsLayout
     private static SlabButton Choice(string text, string icon, Tone tone) =>
         SlabButton.WithIconAndText(text, Make.Icon(icon, 72f), Make.Text(text, Theme.HeadingSize), tone, 390f, 136f);
 
-    private static CanvasGroup ButtonRow(Button left, Button right) => new CanvasGroup("Buttons").AlongBottom(136f, 0f, 10f)
-        .Hidden().With(left.Docked(Anchor.BottomLeft), right.Docked(Anchor.BottomRight));
+    private static CanvasGroup ButtonRow(Button left, Button right) =>
+        new CanvasGroup("Buttons").AlongBottom(136f, 0f, 10f).Hidden()
+            .With(left.Docked(Anchor.BottomLeft), right.Docked(Anchor.BottomRight));
 
     private static ExitGamePlayPopUp ExitPopUp()
     {

@@ -12,7 +12,8 @@ namespace Taborix.Tests.Game.UI.Menu;
 
 public sealed class SettingsTests : MenuTest
 {
-    private static readonly string[] Keys = ["VolumeSettings", "Music_Settings", "Vibration_Settings", "Shadow_Settings"];
+    private static readonly string[] Keys =
+        ["VolumeSettings", "Music_Settings", "Vibration_Settings", "Shadow_Settings"];
 
     private readonly Browser _browser;
 
@@ -33,7 +34,8 @@ public sealed class SettingsTests : MenuTest
     {
         AssertAllSwitches(areOn: true);
 
-        Play("tap \"Settings\"\nwait 0.5\ntap \"Sound ON\"\ntap \"Music ON\"\ntap \"Vibration ON\"\ntap \"Shadows ON\"");
+        Play("tap \"Settings\"\nwait 0.5\ntap \"Sound ON\"\ntap \"Music ON\"");
+        Play("tap \"Vibration ON\"\ntap \"Shadows ON\"");
         AssertAllSwitches(areOn: false);
         Play("restart\nwait 2\ntap \"Settings\"\nwait 0.5");
 
