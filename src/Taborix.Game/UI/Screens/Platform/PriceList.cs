@@ -17,8 +17,7 @@ public sealed class PriceList(string currencyCode, string currencySign, Dictiona
         node.Text("currencySign"),
         node["products"].Fields.ToDictionary(
             product => product.Key,
-            product => new Entry(
-                product.Value.Text("title"), product.Value.Sprite("picture"), (decimal)product.Value.Float("price"))));
+            product => new Entry(product.Value.Text("title"), (decimal)product.Value.Float("price"))));
 
-    public sealed record Entry(string Title, Sprite Picture, decimal Price);
+    public sealed record Entry(string Title, decimal Price);
 }

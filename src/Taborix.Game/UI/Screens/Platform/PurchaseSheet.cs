@@ -1,4 +1,5 @@
 using Taborix.Engine.Services;
+using UI.MainMenu.Shop.Treasures;
 
 namespace Taborix.Game.UI.Screens.Platform;
 
@@ -41,7 +42,7 @@ public sealed class PurchaseSheet(PriceList prices) : SceneBehaviour, IStore
         }
 
         _product = product;
-        Picture.Sprite = entry.Picture;
+        Picture.Sprite = StoreIcon.Find(product.Id);
         ProductName.Text = entry.Title;
         Price.Text = product.PriceText;
         Window.Show(FadeSeconds, 0f);
