@@ -169,7 +169,7 @@ public sealed class ShopPage : MainMenuPage
         tile.DisableButton();
     }
 
-    private void CountChests(LootBoxOffer offer) => _dispatcher.Invoke(new OpenShopLootBox(offer.LootBoxCount));
+    private void CountChests(LootBoxOffer offer) => _dispatcher.Pub(new OpenShopLootBox(offer.LootBoxCount));
 
     private void OpenChests(LootBoxOffer offer, bool isWeighted) =>
         _lootBoxOpenHandler.OpenChestUI(offer.LootBox, offer.LootBoxCount, isWeighted);

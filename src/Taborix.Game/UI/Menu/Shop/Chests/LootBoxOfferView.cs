@@ -108,7 +108,7 @@ public sealed class LootBoxOfferView : SceneBehaviour
             return;
         }
 
-        var display = timeLeft.Hours > 0 ? TimerDisplay.HoursAndMinutes : TimerDisplay.Minutes;
+        var display = timeLeft.Hours > 0 ? TimerDisplay.HoursMinutes : TimerDisplay.Minutes;
         Show(_lootBoxOffer.ResourceSprite, $"free after {Helper.GetTimeTextFromSpan(timeLeft, display)}");
     }
 

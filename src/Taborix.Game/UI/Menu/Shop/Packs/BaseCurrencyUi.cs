@@ -33,7 +33,8 @@ public class BaseCurrencyUi(Label purchasedValueText, UpgradeButton currencyButt
             return;
         }
 
-        LootService.AddResource(Pack.PurchasedType, Pack.OfferQuantity, autoSave: true, Owner.Position, true, flyLeft, true);
+        LootService.AddResource(
+            Pack.PurchasedType, Pack.OfferQuantity, autoSave: true, Owner.Position, fly: true, flyLeft);
         SendFunnelStep();
         SetCurrencyButtonCost();
     }
