@@ -1,5 +1,6 @@
 using _Tools;
 using PlayerGoals;
+using PlayerOffers;
 using Taborix.Engine.Services;
 using Taborix.Engine.Storage;
 using Taborix.Game.Tutorial;
@@ -10,6 +11,7 @@ using Taborix.Game.UI.Screens.News;
 using Taborix.Game.UI.Screens.Platform;
 using Taborix.Game.UI.Screens.Settings;
 using UI.MainMenu.Calendar;
+using UI.MainMenu.Shop.Treasures;
 using UI.MainMenu.UnlockedScreens;
 using UI.ParticlesUI;
 using UI.Windows;
@@ -69,6 +71,9 @@ public static class StartScene
         screens.Adopt(CalendarLayout.Build(menu.LeftColumn));
         screens.Adopt(FreeRewardsLayout.Build(menu.LeftColumn));
         screens.Adopt(NewsLayout.Build(menu.LeftColumn));
+        var shop = menu.GetShopPage()!;
+        screens.Adopt(ContentScreenLayout.Build(shop.ChestViews));
+        screens.Add(new OfferHub { ShopGemsOffer = shop.GemsView });
         screens.Adopt(ResultLayout.BuildWin());
         screens.Adopt(ResultLayout.BuildDefeat());
         var comic = screens.Adopt(ComixViewerLayout.Build());

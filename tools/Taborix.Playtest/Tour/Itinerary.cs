@@ -14,6 +14,7 @@ public static class Itinerary
         new HudStop(),
         new GangStop(),
         new GangPageStop(),
+        new ShopStop(),
         new StockStop(),
         new SkillWheelStop(),
         new GoalsStop(),

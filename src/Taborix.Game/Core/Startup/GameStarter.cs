@@ -1,9 +1,11 @@
 using _Tools;
 using _Tools.PersistentValues;
 using Autofac;
+using IAP;
 using MoneyHandler;
 using Player.Configs;
 using PlayerGoals;
+using PlayerOffers;
 using SessionWeapon.Configs;
 using Taborix.Engine.Services;
 using Taborix.Game.Tutorial;
@@ -53,6 +55,7 @@ public sealed class GameStarter(HostServices host, IStore store) : SceneBehaviou
         registry.Instance(store);
         registry.Singleton<Dispatcher>();
         registry.Singleton<LootService>();
+        registry.Singleton<IAPProvider>();
         registry.Singleton<WindowShowroom>();
 
         registry.Instance(PlayerConfig.Load(), hero => hero.Construct);
@@ -84,6 +87,7 @@ public sealed class GameStarter(HostServices host, IStore store) : SceneBehaviou
         registry.FromScene<GameCore>(core => core.LoadGameCore);
         registry.Instance(Contexts.sharedInstance);
         registry.FromScene<NewsHandler>(news => news.Construct);
+        registry.FromScene<OfferHub>(hub => hub.Construct);
         registry.FromScene<RateUsHandler>(prompt => prompt.Init);
 
         registry.Singleton<AchievementsService>();
@@ -118,7 +122,11 @@ public sealed class GameStarter(HostServices host, IStore store) : SceneBehaviou
         GameTools.Init(Container.Resolve<LootService>(), Container.Resolve<Dispatcher>());
         _notificator = new NotificationHub(this, host.Notifications);
         Container.Resolve<CalendarHandler>().CalendarScreen.Notificator = _notificator;
-        yield break;
+
+        // The game is playable without a store, so a failure is logged and the start goes on.
+        var storeStart = Container.Resolve<IAPProvider>().InitializeAsync(Container.Resolve<UnlockedRewardHandler>());
+        storeStart.Detach();
+        yield return Wait.Until(() => storeStart.IsCompleted);
     }
 
     private void LoadPreferedGameMode()

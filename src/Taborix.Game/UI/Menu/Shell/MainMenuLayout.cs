@@ -1,5 +1,6 @@
 using Taborix.Game.Core;
 using Taborix.Game.UI.Menu.Skills;
+using UI.MainMenu.Shop;
 using UI.MainMenu.StockPage;
 
 namespace Taborix.Game.UI.Menu;
@@ -23,7 +24,7 @@ public static class MainMenuLayout
         var skills = SkillsUpgradePageLayout.Build();
         MainMenuPage[] pages =
         [
-            EmptyPage("Shop"),
+            ShopPageLayout.Build(),
             gang,
             LoadLevelPageLayout.Build(ScenesContainer.Shipped.Levels, leftColumn, rightColumn),
             InventoryPageLayout.Build(),
@@ -54,12 +55,6 @@ public static class MainMenuLayout
 
     /// <summary>The hidden, screen-sized root of a page, which carries the page's behaviour.</summary>
     public static CanvasGroup PageRoot(string name) => new CanvasGroup($"{name} page").Stretched().Hidden();
-
-    private static MainMenuPage EmptyPage(string name)
-    {
-        var root = PageRoot(name);
-        return root.Add(new MainMenuPage { CanvasGroup = root });
-    }
 
     private static Column SideColumn(Vector2 corner, float x) =>
         new Column(spacing: 18f) { Alignment = Anchor.Top }.Sized(150f, 1100f).Docked(corner, x, -400f);

@@ -3,6 +3,7 @@ using MoneyHandler;
 using PlayerGoals;
 using Taborix.Game.UI.Menu.Skills;
 using Taborix.Game.UI.Widgets;
+using UI.MainMenu.Shop;
 using UI.MainMenu.StockPage;
 using UI.MainMenu.UnlockedScreens;
 using UI.Windows;
@@ -39,6 +40,8 @@ public sealed class MainMenuUI : SceneBehaviour
     public UnlockedRewardHandler UnlockedRewardHandler { get; private set; } = null!;
 
     public MainMenuPage ShopPage => Pages[ShopIndex];
+
+    public ShopPage? GetShopPage() => ShopPage as ShopPage;
 
     public WeaponCardsPage? GetWeaponCardPage() => Pages[GangIndex] as WeaponCardsPage;
 
@@ -99,6 +102,15 @@ public sealed class MainMenuUI : SceneBehaviour
     /// <summary>Opens the shop where the given currency is sold.</summary>
     public void OpenShop(ResourceType resourceType)
     {
+        if (resourceType == ResourceType.Hard)
+        {
+            GetShopPage()?.ShowGems();
+        }
+        else if (resourceType == ResourceType.Soft)
+        {
+            GetShopPage()?.ShowSoft();
+        }
+
         OpenPage(Buttons[ShopIndex]);
     }
 

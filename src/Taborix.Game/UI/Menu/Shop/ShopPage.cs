@@ -1,29 +1,21 @@
-using Achievements.Events;
 using Autofac;
 using MoneyHandler;
 using PlayerOffers;
 using Taborix.Game.UI.Menu;
-using UI.ChestUI;
 using UI.MainMenu.Shop.Configs;
 using UI.MainMenu.Shop.Treasures;
 using UI.MainMenu.UnlockedScreens;
-using Vostrel.SimpleMessenger.Scripts;
 
 namespace UI.MainMenu.Shop;
 
 /// <summary>The menu's first page: chests, and packs of cards, gems and coins.</summary>
-public sealed class ShopPage : MainMenuPage
+public sealed class ShopPage : GrowingPage
 {
-    private const string AdsName = "get_shop_ads_offer";
-    private const float EntranceSeconds = 0.2f;
     private const float TopScrollPos = 1f;
     private const float GemsScrollPos = 0.07f;
     private const float SoftScrollPos = 0.05f;
 
-    private Dispatcher _dispatcher = null!;
     private LootService _lootService = null!;
-    private LootBoxOpenHandler _lootBoxOpenHandler = null!;
-    private Tween? _showWindowSequence;
     private bool _showGems;
     private bool _showSoft;
 
@@ -52,8 +44,6 @@ public sealed class ShopPage : MainMenuPage
     {
         base.Init(mainMenuUI, zoomButton, resolver);
         _lootService = resolver.Resolve<LootService>();
-        _dispatcher = resolver.Resolve<Dispatcher>();
-        _lootBoxOpenHandler = resolver.Resolve<LootBoxOpenHandler>();
         BindChests();
 
         var rewards = resolver.Resolve<UnlockedRewardHandler>();
@@ -74,16 +64,7 @@ public sealed class ShopPage : MainMenuPage
             tile.CheckOfferState();
         }
 
-        _showWindowSequence?.Kill();
         base.Open();
-        _showWindowSequence = CanvasGroup.PageEntrance(EntranceSeconds, () => NormalizeScrollRect(TopScrollPos));
-    }
-
-    public override void Close()
-    {
-        _showWindowSequence?.Kill();
-        CanvasGroup.Scaled(0f);
-        base.Close();
     }
 
     /// <summary>Makes the next opening end at the gem packs.</summary>
@@ -96,29 +77,13 @@ public sealed class ShopPage : MainMenuPage
 
     public void DeactivateScrollRect() => ScrollRect.IsScrollable = false;
 
-    protected override void OnDestroyed() => _lootBoxOpenHandler.OnCompleteOpenChests -= ActivateShopButtons;
-
-    private static string? FunnelStepOf(LootBoxOffer offer) => (offer.ResourceType, offer.LootBoxCount) switch
-    {
-        (ResourceType.Soft, _) => "SH2:GENM01",
-        (ResourceType.Hard, 1) => "SH2:GENM03",
-        (ResourceType.Hard, 10) => "SH2:GENM04",
-        _ => null,
-    };
+    protected override void OnGrown() => NormalizeScrollRect(TopScrollPos);
 
     private void BindChests()
     {
         AdsChestView.Init(LootBoxOffer.Load("video"), _lootService);
         HardChestView.Init(LootBoxOffer.Load("single"), _lootService);
         HardX10View.Init(LootBoxOffer.Load("ten"), _lootService);
-        foreach (var tile in ChestViews)
-        {
-            tile.OnTryPurchase += PurchaseOrShowResourcesToBuy;
-        }
-
-        AdsChestView.OnTryWatchAds += TryWatchAds;
-        AdsChestView.OnGetFree += GetFree;
-        _lootBoxOpenHandler.OnCompleteOpenChests += ActivateShopButtons;
     }
 
     private void NormalizeScrollRect(float position)
@@ -126,59 +91,5 @@ public sealed class ShopPage : MainMenuPage
         ScrollRect.ScrollPosition = _showGems ? GemsScrollPos : _showSoft ? SoftScrollPos : position;
         _showGems = false;
         _showSoft = false;
-    }
-
-    private void PurchaseOrShowResourcesToBuy(LootBoxOffer offer, LootBoxOfferView tile)
-    {
-        if (_lootService.GetResourceCount(offer.ResourceType) < offer.Cost)
-        {
-            tile.DisableButton();
-            return;
-        }
-
-        CountChests(offer);
-        _lootService.TrySubtractResource(offer.ResourceType, offer.Cost);
-        OpenChests(offer, isWeighted: true);
-        if (FunnelStepOf(offer) is { } step)
-        {
-            AnalyticsManager.FunnelEvent(step);
-        }
-    }
-
-    private void TryWatchAds(LootBoxOffer offer, Action<bool> answer)
-    {
-        AdsManager.ProcessRewardedClick(ReactOnVideo, AdsName);
-
-        void ReactOnVideo(bool isRewarded)
-        {
-            if (isRewarded)
-            {
-                CountChests(offer);
-                OpenChests(offer, isWeighted: true);
-                AnalyticsManager.FunnelEvent("SH2:GENM02");
-            }
-
-            answer(isRewarded);
-        }
-    }
-
-    private void GetFree(LootBoxOffer offer, LootBoxOfferView tile)
-    {
-        CountChests(offer);
-        OpenChests(offer, isWeighted: false);
-        tile.DisableButton();
-    }
-
-    private void CountChests(LootBoxOffer offer) => _dispatcher.Pub(new OpenShopLootBox(offer.LootBoxCount));
-
-    private void OpenChests(LootBoxOffer offer, bool isWeighted) =>
-        _lootBoxOpenHandler.OpenChestUI(offer.LootBox, offer.LootBoxCount, isWeighted);
-
-    private void ActivateShopButtons()
-    {
-        foreach (var tile in ChestViews)
-        {
-            tile.CheckInteractableForMoney();
-        }
     }
 }

@@ -1,4 +1,5 @@
 using MoneyHandler;
+using Taborix.Engine.Audio;
 
 namespace UI.MainMenu.Shop.Treasures.Cards;
 
@@ -13,7 +14,7 @@ public sealed class CardCurrencyUi(Label purchasedValueText, UpgradeButton curre
         // With every cat at the top level there are no cards to give, so nothing may be charged.
         if (!Pack.RewardData.IsAvailable)
         {
-            SetCurrencyButtonCost();
+            MusicManager.PlayGameplaySound(SoundClip.Named("denied"));
         }
         else if (Pack.PriceType == ResourceType.AdsWatch)
         {
@@ -25,7 +26,7 @@ public sealed class CardCurrencyUi(Label purchasedValueText, UpgradeButton curre
         }
     }
 
-    public override bool CanBeBought() => Pack.RewardData.IsAvailable && Pack.PriceType switch
+    public override bool CanBeBought() => Pack.PriceType switch
     {
         ResourceType.Soft or ResourceType.Hard => base.CanBeBought(),
         ResourceType.RealMoney or ResourceType.AdsWatch => true,
