@@ -36,7 +36,7 @@ public sealed class UpgradeButton : Widget
     /// <summary>Lays an open-shop button over this one, which takes the taps while the price cannot be paid.</summary>
     public OpenShopButton AddOpenShopButton(ResourceType currency)
     {
-        var area = AddChild(new Button($"Get {currency}").Stretched());
+        var area = AddChild(new Button($"Get more for {Button.Name}").Stretched());
         _openShopButton = area.Add(new OpenShopButton(area, currency));
         _openShopButton.SetInteractable(!Button.Interactable);
         return _openShopButton;

@@ -52,6 +52,7 @@ public static class PackTileLayout
         ResourceOfferData pack, Tone tone, string unitIcon)
     {
         var button = new UpgradeButton(pack.Title, Tone.Green, ButtonWidth, ButtonHeight);
+        button.AddOpenShopButton(pack.PriceType);
         var (card, amount) = Tile(tone, unitIcon, button);
         card.Picture.Sprite = pack.Picture;
         return (card, amount, button);
