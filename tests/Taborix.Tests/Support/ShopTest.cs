@@ -1,5 +1,6 @@
 using Autofac;
 using MoneyHandler;
+using Taborix.Engine.Scenes;
 using Taborix.Game.Core;
 using Taborix.Playtest;
 

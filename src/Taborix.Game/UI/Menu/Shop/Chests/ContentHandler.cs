@@ -51,7 +51,9 @@ public sealed class ContentHandler : SceneBehaviour
     }
 
     private IEnumerable<Sprite?> PicturesOf(RewardData reward) =>
-        reward is RandomItemRewardData items ? items.LockedItems.Select(item => item.Sprite) : [PictureOf(reward)];
+        reward is RandomItemRewardData items
+            ? items.LockedItems.Select(Sprite? (item) => item.Sprite)
+            : [PictureOf(reward)];
 
     private Sprite? PictureOf(RewardData reward) => reward.Type switch
     {
