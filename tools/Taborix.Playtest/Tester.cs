@@ -1,8 +1,11 @@
 using System.Diagnostics;
+using Autofac;
 using Taborix.Desktop;
 using Taborix.Engine;
+using Taborix.Engine.Scenes;
 using Taborix.Engine.Storage;
 using Taborix.Game;
+using Taborix.Game.Core;
 
 namespace Taborix.Playtest;
 
@@ -25,7 +28,6 @@ public sealed class Tester : IDisposable
     private readonly List<string> _errors = [];
     private readonly Stopwatch _sinceGlimpse = Stopwatch.StartNew();
     private GameRun? _run;
-    private Renderer? _renderer;
     private int _launches;
 
     public Tester(PlaytestSettings settings, TextWriter? errorOutput = null)
@@ -38,11 +40,20 @@ public sealed class Tester : IDisposable
 
     public string DataFolder { get; }
 
+    /// <summary>Whether the window is drawn now and then while time passes.</summary>
+    public bool ShowsProgress { get; init; } = true;
+
+    public Renderer? Renderer { get; private set; }
+
     /// <summary>What the game logged as errors and the steps that failed.</summary>
     public IReadOnlyList<string> Errors => _errors;
 
     /// <summary>The running game's stage; asking for it launches the game if it is not running.</summary>
     public Stage Stage => (_run ?? Launch()).Stage;
+
+    /// <summary>One of the running game's services, to look at.</summary>
+    public T Resolve<T>()
+        where T : notnull => Stage.Root.FindBelow<GameStarter>()!.Container.Resolve<T>();
 
     public void Report(string error)
     {
@@ -54,7 +65,7 @@ public sealed class Tester : IDisposable
     {
         _clock.Pass(TimeSpan.FromSeconds(seconds));
         Stage.RunFrame(seconds);
-        if (_renderer is not null && _sinceGlimpse.Elapsed > GlimpseInterval)
+        if (ShowsProgress && Renderer is not null && _sinceGlimpse.Elapsed > GlimpseInterval)
         {
             Draw();
         }
@@ -199,9 +210,9 @@ public sealed class Tester : IDisposable
     /// <summary>Closes the game; the next step launches it again on the same files.</summary>
     public void Quit()
     {
-        _renderer?.Dispose();
+        Renderer?.Dispose();
         _run?.Dispose();
-        (_renderer, _run) = (null, null);
+        (Renderer, _run) = (null, null);
     }
 
     /// <summary>Quits the game and puts values (ints, floats or texts) into its save.</summary>
@@ -237,8 +248,8 @@ public sealed class Tester : IDisposable
     public void Draw(string? picturePath = null)
     {
         var window = _settings.Window ?? throw new PlaytestException("pictures need --window");
-        _renderer ??= new Renderer(window, Stage);
-        _renderer.Draw();
+        Renderer ??= new Renderer(window, Stage);
+        Renderer.Draw();
         if (picturePath is not null)
         {
             window.SavePicture(picturePath);
@@ -267,7 +278,7 @@ public sealed class Tester : IDisposable
             new StageSetup { Clock = _clock, Seed = _settings.Seed + _launches++ * 1000, IsDrawn = window is not null });
         _run.Stage.ErrorLogged += Report;
         _run.Start(_settings.AdaptServices);
-        _renderer = window is null ? null : new Renderer(window, _run.Stage);
+        Renderer = window is null ? null : new Renderer(window, _run.Stage);
         return _run;
     }
 }

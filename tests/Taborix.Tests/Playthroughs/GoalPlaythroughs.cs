@@ -1,0 +1,93 @@
+using Achievements.Events;
+using MoneyHandler;
+using PlayerGoals;
+using Taborix.Engine.Scenes;
+
+namespace Taborix.Tests.Playthroughs;
+
+public sealed class GoalPlaythroughs : MetaPlaythrough
+{
+    private const string Kills = "Achievements.Events.AnyKill";
+
+    private IReadOnlyCollection<Quest> Daily => Tester.Resolve<DailyQuestService>().Quests;
+
+    [Fact]
+    public void A_quest_pays_once_and_stays_paid_after_a_restart()
+    {
+        Launch();
+        Publish(new BossKill(10));
+
+        Play("tap \"Quests\"\nwait 0.5\ntap \"Weekly tab\"\nwait 1.5");
+        var claim = Tester.Locate("Claim");
+        Tester.Tap(claim);
+        Tester.Tap(claim);
+        AssertCountersAreTrue();
+        AssertSees("1/5");
+        Play("restart\nuntil \"PLAY\"\nwait 1\ntap \"Quests\"\nwait 0.5\ntap \"Weekly tab\"\nwait 0.5");
+
+        Assert.False(Tester.Sees("Claim"));
+        Assert.Equal((40, 1), (Gems, Balance(ResourceType.WeeklyKey)));
+    }
+
+    [Fact]
+    public void An_achievement_pays_step_by_step_and_never_after_its_last()
+    {
+        Launch(($"{Kills}achievement_goal_index", 3));
+        Publish(new AnyKill(25_000));
+        Play("tap \"Quests\"\nwait 0.5\ntap \"Trophies tab\"\nwait 0.5");
+
+        Play("tap \"Claim\"\ntap \"Claim\"\nwait 2");
+        Assert.Equal(25, Gems);
+        Play("tap \"Claim\"\nwait 2");
+        Publish(new AnyKill());
+        AssertCountersAreTrue();
+
+        Assert.Equal(50, Gems);
+        Assert.True(Tester.Resolve<AchievementsService>().Achievements[0].Complete);
+    }
+
+    [Fact]
+    public void Going_to_a_quest_opens_its_page_and_leaves_the_list_free_to_scroll()
+    {
+        Launch();
+        Publish(new GetDiamonds(0));
+        Publish(new GetAttribute(19));
+
+        Play("tap \"Quests\"\nwait 0.5\ntap \"Weekly tab\"\nwait 1.5");
+        Tester.Tap(new Vector2(Tester.Locate("Go To").X, Tester.Locate("19/20").Y));
+        Tester.Wait(1f);
+
+        Assert.True(Menu.GetSkillsUpgradePage()!.IsOpened);
+        Assert.All(Tester.Stage.Root.FindAllBelow<QuestView>(), tab => Assert.True(tab.ScrollRect.IsScrollable && !tab.IsCounter));
+        Assert.Equal(0f, Weekly<GetDiamonds>().CurrentValue);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_daily_set_lasts_until_midnight_and_the_weekly_one_until_monday(bool isRunning)
+    {
+        Launch();
+        foreach (var quest in Daily)
+        {
+            quest.CurrentValue = 0.5f;
+        }
+
+        Publish(new EndBattle(3));
+        var set = Daily.Select(quest => quest.Name).Order().ToList();
+
+        Pass("+11h");
+        Assert.Equal(set, Daily.Where(quest => quest.CurrentValue > 0f).Select(quest => quest.Name).Order());
+        Pass("+2h");
+        Assert.All(Daily.Where(quest => quest.EventType != typeof(EnterGame)), quest => Assert.Equal(0f, quest.CurrentValue));
+        Assert.Equal((5, 3f), (Daily.Count, Weekly<EndBattle>().CurrentValue));
+        Pass("+95h");
+        Assert.Equal(3f, Weekly<EndBattle>().CurrentValue);
+        Pass("+2h");
+        Assert.Equal(0f, Weekly<EndBattle>().CurrentValue);
+
+        void Pass(string time) => Play($"clock {time}\n{(isRunning ? "" : "restart")}\nwait 2");
+    }
+
+    private Quest Weekly<T>() => Tester.Resolve<WeeklyQuestService>().Quests.Single(quest => quest.EventType == typeof(T));
+}

@@ -1,0 +1,29 @@
+using MoneyHandler;
+using Taborix.Playtest;
+using Taborix.Tests.Game.UI.Menu;
+using Vostrel.SimpleMessenger.Scripts;
+
+namespace Taborix.Tests.Playthroughs;
+
+/// <summary>A veteran in the menu, whose wallet a test can look into.</summary>
+public abstract class MetaPlaythrough(PlaytestSettings? settings = null) : MenuTest(settings)
+{
+    protected int Coins => Balance(ResourceType.Soft);
+
+    protected int Gems => Balance(ResourceType.Hard);
+
+    protected int Balance(ResourceType type) => Tester.Resolve<LootService>().GetResourceCount(type);
+
+    protected void Publish<T>(T record) => Tester.Resolve<Dispatcher>().Pub(record);
+
+    /// <summary>Lets every icon land, and checks that the counters show what the wallet holds.</summary>
+    protected void AssertCountersAreTrue()
+    {
+        Tester.Wait(3f);
+        foreach (var type in (ResourceType[])[ResourceType.Soft, ResourceType.Hard])
+        {
+            Assert.True(Tester.Resolve<MoneyUi>().TryGetElement(type, out var counter));
+            Assert.Equal(Balance(type), counter.CurrentResourceCount);
+        }
+    }
+}
