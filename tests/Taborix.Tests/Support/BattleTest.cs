@@ -26,9 +26,6 @@ public abstract class BattleTest : Playthrough
 
     protected GameCore Core => Resolve<GameCore>();
 
-    protected T Resolve<T>()
-        where T : notnull => Tester.Stage.Root.FindBelow<GameStarter>()!.Container.Resolve<T>();
-
     protected void EnterBattle(int levelIndex = 0)
     {
         Core.LoadLevel(levelIndex);

@@ -1,4 +1,7 @@
 using System.Text.Json;
+using Autofac;
+using Taborix.Engine.Scenes;
+using Taborix.Game.Core;
 using Taborix.Playtest;
 using Taborix.Playtest.Scripts;
 
@@ -32,6 +35,9 @@ public abstract class Playthrough(PlaytestSettings? settings = null) : IDisposab
             .Select(line => line.GetProperty("name").GetString()!)
             .Where(names.Contains);
     }
+
+    protected T Resolve<T>()
+        where T : notnull => Tester.Stage.Root.FindBelow<GameStarter>()!.Container.Resolve<T>();
 
     private void AssertNoErrors() => Assert.True(Tester.Errors.Count == 0, string.Join('\n', Tester.Errors.Take(5)));
 }

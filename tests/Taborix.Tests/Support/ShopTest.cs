@@ -1,7 +1,4 @@
-using Autofac;
 using MoneyHandler;
-using Taborix.Engine.Scenes;
-using Taborix.Game.Core;
 using Taborix.Playtest;
 
 namespace Taborix.Tests.Support;
@@ -15,14 +12,11 @@ public abstract class ShopTest : Playthrough
 
     protected string Analytics => File.ReadAllText(Path.Combine(Tester.DataFolder, "analytics.jsonl"));
 
-    protected T Resolve<T>()
-        where T : notnull => Tester.Stage.Root.FindBelow<GameStarter>()!.Container.Resolve<T>();
-
     protected void OpenShop(int coins = 0, int gems = 0, params (string Key, object Value)[] more)
     {
         Tester.WriteSave([.. Saves.Veteran, ("SoftMoneyData", coins), ("HardMoneyData", gems), .. more]);
         Tester.OpenPage("Shop");
     }
 
-    protected void ScrollToTheEnd() => Play("wheel -40\nwait 1.5");
+    protected void ScrollToTheEnd() => Play("drag 540 1000 540 1200 0.3\nwheel -40\nwait 1.5");
 }

@@ -48,7 +48,7 @@ public static class ChestTileLayout
 
     private static LootBoxOfferView Finish(Widget tile, Image ground, Widget chest, UpgradeButton button, Label? timer)
     {
-        var info = SlabButton.Round($"{tile.Name} contents", "icons/info", Tone.Blue, 84f);
+        var info = new SlabButton($"{tile.Name} contents", Sprite.Load("icons/info"), 84f, 84f);
         var badge = button.AddChild(new NotificationUi().At(Anchor.TopRight, -14f, -10f));
         ground.With(
             new Widget("Shine") { ClipsChildren = true }.Stretched(6f).With(Make.Rays(560f, Color.White.WithAlpha(0.4f))),

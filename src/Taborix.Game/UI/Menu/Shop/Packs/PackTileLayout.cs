@@ -51,7 +51,7 @@ public static class PackTileLayout
     private static (Card Card, Label Amount, UpgradeButton Button) PricedTile(
         ResourceOfferData pack, Tone tone, string unitIcon)
     {
-        var button = new UpgradeButton(pack.Title, Tone.Green, ButtonWidth, ButtonHeight);
+        var button = new UpgradeButton(pack.Name, Tone.Green, ButtonWidth, ButtonHeight);
         button.AddOpenShopButton(pack.PriceType);
         var (card, amount) = Tile(tone, unitIcon, button);
         card.Picture.Sprite = pack.Picture;
@@ -61,9 +61,10 @@ public static class PackTileLayout
     private static (Card Card, Label Amount) Tile(Tone tone, string unitIcon, Widget button)
     {
         var card = new Card(tone, Size.X, Size.Y, pictureHeight: 224f);
+        card.Picture.Sized(196f).At(0f, 12f);
         var amount = Make.Text("", Theme.HeadingSize).Hugging();
         card.With(
-            new Row(spacing: 8f).AlongTop(64f, 204f).With(Make.Icon(unitIcon, 56f), amount),
+            new Row(spacing: 8f).AlongTop(64f, 208f).With(Make.Icon(unitIcon, 56f), amount),
             button.At(Anchor.Bottom, 0f, 80f));
         return (card, amount);
     }
