@@ -1,5 +1,6 @@
 using MoneyHandler;
 using SessionWeapon.Configs;
+using Taborix.Game.Core.Services;
 using Taborix.Game.UI.Menu;
 using Taborix.Tests.Support;
 
@@ -22,7 +23,7 @@ public sealed class ShopPackTests : ShopTest
         var button = Tester.Locate(pack);
         Tester.Tap(button);
         Tester.Tap(button);
-        Play($"wait 4\nuntil \"{coins + 1}\" 1");
+        Play($"wait 4\nuntil \"{(coins + 1).ToShortString()}\" 1");
 
         Assert.Equal((coins + 1, price - 1), (Coins, Gems));
         Assert.Contains(step, Analytics);
