@@ -1,0 +1,96 @@
+using _Tools.PersistentValues;
+using MoneyHandler;
+using Player.Configs;
+using PlayerOffers;
+using SessionWeapon.Configs;
+using UI.MainMenu.UnlockedScreens;
+
+namespace IAP;
+
+/// <summary>A timed offer that sells a set of equipment for gems, and rewards owning all of it, however it came.</summary>
+public sealed class ClothesOfferForGems : TimedOffer
+{
+    private readonly BoolDataValueSavable _isCompleteOffer;
+    private readonly List<InGameProduct> _offerElements;
+    private readonly UnlockedRewardHandler _unlockedRewardHandler;
+    private readonly ClothesOfferData _clothesOfferData;
+    private readonly ItemsCatalog _itemsCatalog;
+
+    public ClothesOfferForGems(
+        OfferData data,
+        OfferSetting setting,
+        ClothesOfferData clothesOfferData,
+        UnlockedRewardHandler rewardHandler,
+        LootService lootService)
+        : base(new Dictionary<string, ProductPresenter>(), data, setting)
+    {
+        _isCompleteOffer = new BoolDataValueSavable($"{OfferType}AllProductInOfferCompletedStatus");
+        _unlockedRewardHandler = rewardHandler;
+        _clothesOfferData = clothesOfferData;
+        _itemsCatalog = setting.ItemsCatalog;
+        _offerElements = [.. clothesOfferData.Products.Select(offer => new InGameProduct(offer, rewardHandler, lootService))];
+        _offerElements.ForEach(product => product.OnPurchaseSuccess += CheckAllItemsFromOfferUnlocked);
+        rewardHandler.OnItemUnlock += ReactOnItemUnlocked;
+        Window.Init(_offerElements, setting.IconProvider);
+        CheckForUnlockedButton();
+
+        // The last item may have come while there was no offer to hear of it.
+        CheckAllItemsFromOfferUnlocked();
+        if (AllProductsInOfferPurchased)
+        {
+            Window.DeactivateTimer();
+        }
+    }
+
+    /// <summary>Whether the collection's reward was claimed; owning every item does not yet complete the offer.</summary>
+    public override bool AllProductsInOfferPurchased => _isCompleteOffer.Value;
+
+    private ClothesOfferView Window => (ClothesOfferView)OfferView;
+
+    public override void Dispose()
+    {
+        _offerElements.ForEach(product => product.OnPurchaseSuccess -= CheckAllItemsFromOfferUnlocked);
+        _unlockedRewardHandler.OnItemUnlock -= ReactOnItemUnlocked;
+        Window.OnClickRewardButton -= AddRewardProgress;
+        base.Dispose();
+    }
+
+    private void ReactOnItemUnlocked(ItemNameType item) => CheckAllItemsFromOfferUnlocked();
+
+    private void CheckAllItemsFromOfferUnlocked()
+    {
+        if (!CompletedStatus.Value && _itemsCatalog.IsThisItemsUnlocked(_clothesOfferData.ItemsCollectionNames))
+        {
+            CompletedStatus.SetAndSave(true);
+            CheckForUnlockedButton();
+        }
+
+        UpdateProgress();
+        Window.UpdateView();
+    }
+
+    private void UpdateProgress()
+    {
+        var names = _clothesOfferData.ItemsCollectionNames;
+        var owned = _itemsCatalog.CheckCountItemsUnlocked(names);
+        Window.SetProgressUnlockedItems(
+            owned, names.Count, owned / names.Count, _clothesOfferData.RewardForCollectionUnlock);
+    }
+
+    private void CheckForUnlockedButton()
+    {
+        if (CompletedStatus.Value && !Window.ActivateRewardButton())
+        {
+            Window.OnClickRewardButton += AddRewardProgress;
+        }
+    }
+
+    private void AddRewardProgress(ClothesOfferView window)
+    {
+        window.OnClickRewardButton -= AddRewardProgress;
+        _unlockedRewardHandler.AddReward(
+            [_clothesOfferData.RewardForCollectionUnlock], needAnimate: true, updateView: false, flyLeft: false, Vector3.Zero);
+        _isCompleteOffer.SetAndSave(true);
+        ShowCompleted();
+    }
+}
