@@ -73,7 +73,7 @@ public static class StartScene
         screens.Adopt(NewsLayout.Build(menu.LeftColumn));
         var shop = menu.GetShopPage()!;
         screens.Adopt(ContentScreenLayout.Build(shop.ChestViews));
-        screens.Add(new OfferHub { ShopGemsOffer = shop.GemsView });
+        screens.Adopt(OfferHub.Create(shop.GemsView, menu.RightColumn));
         screens.Adopt(ResultLayout.BuildWin());
         screens.Adopt(ResultLayout.BuildDefeat());
         var comic = screens.Adopt(ComixViewerLayout.Build());

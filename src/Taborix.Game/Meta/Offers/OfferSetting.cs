@@ -1,4 +1,3 @@
-using SessionWeapon.Configs;
 using UI.MainMenu.Shop.Treasures;
 
 namespace IAP;
@@ -8,5 +7,4 @@ public sealed record OfferSetting(
     SceneObject ButtonParent,
     SceneObject PopUpParent,
     GlobalTimeService GlobalTimeService,
-    StoreIconProvider IconProvider,
-    ItemsCatalog ItemsCatalog);
+    StoreIconProvider IconProvider);

@@ -2,7 +2,7 @@ using _Tools.PersistentValues;
 using MoneyHandler;
 using Player.Configs;
 using PlayerOffers;
-using SessionWeapon.Configs;
+using UI.Buttons;
 using UI.MainMenu.UnlockedScreens;
 
 namespace IAP;
@@ -14,7 +14,6 @@ public sealed class ClothesOfferForGems : TimedOffer
     private readonly List<InGameProduct> _offerElements;
     private readonly UnlockedRewardHandler _unlockedRewardHandler;
     private readonly ClothesOfferData _clothesOfferData;
-    private readonly ItemsCatalog _itemsCatalog;
 
     public ClothesOfferForGems(
         OfferData data,
@@ -27,7 +26,6 @@ public sealed class ClothesOfferForGems : TimedOffer
         _isCompleteOffer = new BoolDataValueSavable($"{OfferType}AllProductInOfferCompletedStatus");
         _unlockedRewardHandler = rewardHandler;
         _clothesOfferData = clothesOfferData;
-        _itemsCatalog = setting.ItemsCatalog;
         _offerElements = [.. clothesOfferData.Products.Select(offer => new InGameProduct(offer, rewardHandler, lootService))];
         _offerElements.ForEach(product => product.OnPurchaseSuccess += CheckAllItemsFromOfferUnlocked);
         rewardHandler.OnItemUnlock += ReactOnItemUnlocked;
@@ -47,6 +45,8 @@ public sealed class ClothesOfferForGems : TimedOffer
 
     private ClothesOfferView Window => (ClothesOfferView)OfferView;
 
+    public List<OpenShopButton> GetAllOpenShopButtons() => Window.GetAllOpenShopButtons();
+
     public override void Dispose()
     {
         _offerElements.ForEach(product => product.OnPurchaseSuccess -= CheckAllItemsFromOfferUnlocked);
@@ -59,7 +59,7 @@ public sealed class ClothesOfferForGems : TimedOffer
 
     private void CheckAllItemsFromOfferUnlocked()
     {
-        if (!CompletedStatus.Value && _itemsCatalog.IsThisItemsUnlocked(_clothesOfferData.ItemsCollectionNames))
+        if (!CompletedStatus.Value && _unlockedRewardHandler.IsThisItemsUnlocked(_clothesOfferData.ItemsCollectionNames))
         {
             CompletedStatus.SetAndSave(true);
             CheckForUnlockedButton();
@@ -72,7 +72,7 @@ public sealed class ClothesOfferForGems : TimedOffer
     private void UpdateProgress()
     {
         var names = _clothesOfferData.ItemsCollectionNames;
-        var owned = _itemsCatalog.CheckCountItemsUnlocked(names);
+        var owned = _unlockedRewardHandler.CheckCountItemsUnlocked(names);
         Window.SetProgressUnlockedItems(
             owned, names.Count, owned / names.Count, _clothesOfferData.RewardForCollectionUnlock);
     }

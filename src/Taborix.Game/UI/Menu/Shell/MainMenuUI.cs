@@ -1,8 +1,10 @@
 using Autofac;
 using MoneyHandler;
+using PlayerOffers;
 using PlayerGoals;
 using Taborix.Game.UI.Menu.Skills;
 using Taborix.Game.UI.Widgets;
+using UI.Buttons;
 using UI.MainMenu.Shop;
 using UI.MainMenu.StockPage;
 using UI.MainMenu.UnlockedScreens;
@@ -21,6 +23,7 @@ public sealed class MainMenuUI : SceneBehaviour
     private const int DefaultPageIndex = MapIndex;
 
     private readonly OrderedDictionary<ZoomButton, MainMenuPage> _pagesToButtons = [];
+    private OfferHub _offerHub = null!;
     private SettingClickyButton _settingClickyButton = null!;
 
     public required CanvasGroup CanvasGroup { get; init; }
@@ -54,6 +57,7 @@ public sealed class MainMenuUI : SceneBehaviour
     public void LoadMenu(IComponentContext resolver)
     {
         _settingClickyButton = resolver.Resolve<MainGUI>().MenuButton;
+        _offerHub = resolver.Resolve<OfferHub>();
         _pagesToButtons.Clear();
         UnlockedRewardHandler = resolver.Resolve<UnlockedRewardHandler>();
         UnlockedRewardHandler.Init(Buttons, resolver.Resolve<LootService>(), resolver.Resolve<PlayerGoalsSwitch>().BasePlayerGoals);
@@ -114,5 +118,14 @@ public sealed class MainMenuUI : SceneBehaviour
         OpenPage(Buttons[ShopIndex]);
     }
 
-    public void OpenGemsOffer() => OpenShop(ResourceType.Hard);
+    /// <summary>Opens the gems offer or, when that has nothing to sell, the shop's gems.</summary>
+    public void OpenGemsOffer()
+    {
+        if (!_offerHub.OpenGemsOffer())
+        {
+            OpenShop(ResourceType.Hard);
+        }
+    }
+
+    public List<OpenShopButton> GetAllOpenButtons() => _offerHub.GetAllOpenButtons();
 }

@@ -38,7 +38,7 @@ public sealed class MainGUI : SceneBehaviour
 
     private void WireShopButtons()
     {
-        foreach (var button in MoneyUi.GetOpenShopButtons())
+        foreach (var button in MoneyUi.GetOpenShopButtons().Concat(MainMenuUI.GetAllOpenButtons()))
         {
             button.OnClickOpenShop += MainMenuUI.OpenShop;
             button.OnClickOpenOffer += MainMenuUI.OpenGemsOffer;

@@ -38,6 +38,8 @@ public abstract class BaseOfferPlank : SceneBehaviour
         }
     }
 
+    protected static string PriceWithCurrency(IOfferElement product) => $"{product.Price} {product.Currency}";
+
     /// <summary>The button stays dead until the plank is next refreshed, which either answer brings about.</summary>
     protected void BuyOffer()
     {
@@ -48,7 +50,7 @@ public abstract class BaseOfferPlank : SceneBehaviour
     protected virtual void SetTextAndImage(IOfferElement product)
     {
         PurchasedValueText.Text = product.RewardDescription;
-        Price.Text = $"{product.Price} {product.Currency}";
+        Price.Text = PriceWithCurrency(product);
         if (IconProvider.GetIcon(product.IconName) is { } icon)
         {
             Icon.Sprite = icon;
