@@ -4,7 +4,7 @@ using Taborix.Playtest;
 namespace Taborix.Tests.Support;
 
 /// <summary>Gives a test the shop page of the real game, and a view of the wallet and the funnel.</summary>
-public abstract class ShopTest : Playthrough
+public abstract class ShopTest(PlaytestSettings? settings = null) : Playthrough(settings)
 {
     protected int Coins => Resolve<LootService>().GetResourceCount(ResourceType.Soft);
 

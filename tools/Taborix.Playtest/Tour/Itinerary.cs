@@ -15,6 +15,7 @@ public static class Itinerary
         new GangStop(),
         new GangPageStop(),
         new ShopStop(),
+        new OffersStop(),
         new StockStop(),
         new SkillWheelStop(),
         new GoalsStop(),

@@ -1,0 +1,36 @@
+using Player.Configs;
+using SessionWeapon.Configs;
+using Taborix.Playtest;
+using Taborix.Tests.Support;
+
+namespace Taborix.Tests.Game.Meta.Offers;
+
+/// <summary>Gives a test the map of the real game with its offers, and the taps that all of them share.</summary>
+public abstract class OfferTest(PlaytestSettings? settings = null) : ShopTest(settings)
+{
+    protected void Start(int gems = 0, params (string Key, object Value)[] more)
+    {
+        Tester.WriteSave([.. Saves.Veteran, ("HardMoneyData", gems), .. more]);
+        AwaitOffers();
+    }
+
+    protected void Restart(double hoursLater = 0)
+    {
+        Tester.Frame();
+        Tester.Quit();
+        Tester.MoveClock(TimeSpan.FromHours(hoursLater));
+        AwaitOffers();
+    }
+
+    protected void Tap(string target) => Play($"tap \"{target}\"\nwait 0.7");
+
+    protected void Purchase(string button, string answer = "Buy")
+    {
+        Tap(button);
+        Tap(answer);
+    }
+
+    protected bool Owns(ItemNameType item) => Resolve<ItemsCatalog>().IsItemUnlocked(item);
+
+    private void AwaitOffers() => Play("until \"PLAY\"\nwait 2.5");
+}
