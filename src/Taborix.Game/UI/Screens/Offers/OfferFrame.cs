@@ -41,13 +41,13 @@ public sealed class OfferFrame
     /// <summary>The text on the banner's tag, if it has one.</summary>
     public Label? Benefit { get; private set; }
 
-    /// <summary>Adds a picture along the top, with rays behind its figures and sparkles over them.</summary>
+    /// <summary>Adds a picture along the top, with rays and sparkles behind its figures.</summary>
     public void AddBanner(Tone tone, float height, params ReadOnlySpan<SceneObject> figures)
     {
         var scene = new Widget("Scene").Stretched().Inactive()
             .With(Make.Rays(1200f, Color.White.WithAlpha(0.35f)))
-            .With(figures)
-            .With(new ParticlePanel("interface/sparkles", playsWhenShown: true).Scaled(2f));
+            .With(new ParticlePanel("interface/sparkles", playsWhenShown: true).Scaled(2.4f))
+            .With(figures);
         Body.AddChild(new Image(Theme.CardFace(tone)) { ClipsChildren = true }.AlongTop(height, 4f))
             .With(scene)
             .Add(new RestWhileHidden(Popup, scene));

@@ -30,7 +30,7 @@ public sealed class CascadeOfferTests : OfferTest
 
         Restart();
         Tap(Offer);
-        Assert.True(Tester.Sees("999/1000"));
+        Assert.True(Tester.Sees("999/1000 rats"));
         Resolve<Dispatcher>().Pub(new AnyKill());
         Tap("Claim");
 

@@ -8,9 +8,13 @@ namespace Taborix.Tests.Game.Meta.Offers;
 /// <summary>Gives a test the map of the real game with its offers, and the taps that all of them share.</summary>
 public abstract class OfferTest(PlaytestSettings? settings = null) : ShopTest(settings)
 {
+    /// <summary>Keeps the calendar and the rating prompt from covering the map when days go by.</summary>
+    private static readonly (string Key, object Value)[] NoPrompts =
+        [("_lastReloadDateCalendarScreen", "2030-01-01 00:00:00Z"), ("_lastReloadDateRateUs", "2030-01-01 00:00:00Z")];
+
     protected void Start(int gems = 0, params (string Key, object Value)[] more)
     {
-        Tester.WriteSave([.. Saves.Veteran, ("HardMoneyData", gems), .. more]);
+        Tester.WriteSave([.. Saves.Veteran, .. NoPrompts, ("HardMoneyData", gems), .. more]);
         AwaitOffers();
     }
 

@@ -1,4 +1,5 @@
 using IAP;
+using MoneyHandler;
 
 namespace PlayerOffers;
 
@@ -36,7 +37,8 @@ public sealed class NoobOfferPlank : BaseOfferPlank
         foreach (var (reward, image, text) in presenter.Config.Rewards.Zip(RewardImages, PurchasedValueTexts))
         {
             image.Sprite = reward.Sprite;
-            text.Text = reward.ShowCount ? $"{reward.Amount}" : reward.NameReward;
+            var unit = reward.Type.IsCatCard() ? " Cards" : "";
+            text.Text = reward.ShowCount ? $"{reward.Amount}{unit}" : reward.NameReward;
         }
     }
 }

@@ -49,7 +49,7 @@ public static class CascadeOfferLayout
         var locked = Make.Slab(Tone.Grey).Named($"Step {number} locked").Stretched().CatchingPointer()
             .With(Make.Icon("icons/lock", 84f).At(Anchor.Left, 30f, 10f), lockedText.Stretched(76f, 6f, 18f, 22f));
         var done = OfferParts.BoughtMark($"Step {number} done");
-        var questIcon = Make.Icon((Sprite?)null, 96f).At(-132f, 36f);
+        var questIcon = Make.Icon((Sprite?)null, 96f).At(-140f, 46f);
         var info = OfferParts.InfoButton($"About step {number}");
         var (x, y) = (PlaceOf(index).X, PlaceOf(index).Y);
         var plank = Make.Slab(Tone.Blue).Sized(PlankWidth, PlankHeight).At(x, y).With(

@@ -102,7 +102,7 @@ public sealed class CascadeOfferPlank : ItemOfferPlank
         if (_cascadeElement is CascadeElementQuest { Complete: false } quest)
         {
             QuestBar.Filling.FillAmount = quest.CurrentValue / quest.Data.Goal;
-            QuestBar.Caption.Text = $"{quest.CurrentValue}/{quest.Price}";
+            QuestBar.Caption.Text = $"{quest.CurrentValue}/{quest.Price} rats";
         }
     }
 
