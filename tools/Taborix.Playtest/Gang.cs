@@ -34,6 +34,13 @@ public static class Gang
         tester.Frame();
     }
 
+    /// <summary>Raises a cat to the level that its card would show.</summary>
+    public static void Promote(this Tester tester, string id, int shownLevel)
+    {
+        Cat(id).ReplaceLevel(shownLevel - 1);
+        tester.Frame();
+    }
+
     /// <summary>Fills the hero's experience bar so many times over, and waits for the first cards.</summary>
     public static void EarnCards(this Tester tester, float bars = 1f)
     {

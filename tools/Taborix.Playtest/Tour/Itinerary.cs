@@ -13,6 +13,8 @@ public static class Itinerary
         new HeroStop(),
         new HudStop(),
         new GangStop(),
+        new SkillsStop(),
+        new PassivesStop(),
         new GangPageStop(),
         new ShopStop(),
         new OffersStop(),

@@ -1,3 +1,4 @@
+using MoneyHandler;
 using Player.Configs;
 using SessionWeapon.Configs;
 using Taborix.Game.Core;
@@ -14,12 +15,16 @@ public sealed class InitPlayerSystem(
     PlayerSpawnPointView spawnPoint,
     DamageDisplay damageDisplay,
     HudMediator hudMediator,
+    PassivesUi passivesUi,
+    SkillPanel skillPanel,
+    LootService lootService,
     ItemsCatalog itemsCatalog) : IInitializeSystem
 {
     private const float UnarmedAttackDistance = 8.5f;
 
     public void Initialize()
     {
+        config.UnlockRayFromEyesSkill();
         var view = templatePresenter.PlayerView.Create(spawnPoint.Owner);
         var hero = contexts.game.CreateEntity();
         hero.isPlayer = true;
@@ -36,6 +41,7 @@ public sealed class InitPlayerSystem(
         SetLevelUpCard(hero);
         hero.AddHealth(healthPresenter.PlayerBaseHealth);
         hero.AddMaxHealth(healthPresenter.PlayerBaseHealth);
+        hero.AddSkillsList(config.Skills);
         hero.AddWeaponClass(SessionWeaponClass.Player);
         hero.AddStateObjectType(StateObjectType.Player);
 
@@ -44,6 +50,8 @@ public sealed class InitPlayerSystem(
         hero.AddStartAttackAnimationListener(hudMediator);
         hero.AddStartDeathAnimationListener(view);
         hero.AddHealthListener(damageDisplay);
+        passivesUi.AddPassives(hero.passivesList.Value, SessionWeaponClass.Player, lootService);
+        skillPanel.AddSkills(hero.skillsList.Value);
         view.Link(hero);
     }
 

@@ -1,11 +1,17 @@
+using Taborix.Game.UI.Battle;
+
 namespace Taborix.Game.Core;
 
 /// <summary>Slides the view so that the hero stays in sight above the open upgrade panel.</summary>
-public sealed class CameraSwitcher(CameraConfig config) : SceneBehaviour
+public sealed class CameraSwitcher(CameraConfig config, SelectorPanel selectorPanel) : SceneBehaviour
 {
     private SceneObject _movementObject = null!;
 
-    public void Init(SceneObject movementObject) => _movementObject = movementObject;
+    public void Init(SceneObject movementObject)
+    {
+        _movementObject = movementObject;
+        selectorPanel.OnSwitchSelectorPanel += SwitchUpgradePanel;
+    }
 
     public void SwitchUpgradePanel(bool isOpen)
     {

@@ -36,6 +36,12 @@ public sealed class Level : SceneBehaviour
 
     public CreativeMediator CreativeMediator => HudMediator.CreativeMediator;
 
+    public SkillPanel SkillPanel => HudMediator.SkillPanel;
+
+    public SelectorPanel SelectorPanel => HudMediator.SelectorPanel;
+
+    public PassivesUi PassivesUi => SelectorPanel.PassivesUi;
+
     public PlaceSessionWeaponButton SessionWeaponButton => CreativeMediator.PlaceButton;
 
     public EarningsAtLevel EarningsAtLevel { get; private set; } = null!;

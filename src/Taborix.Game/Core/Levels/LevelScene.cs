@@ -16,7 +16,8 @@ public static class LevelScene
     {
         var field = levelData.SceneTemplate ?? throw new ArgumentException("The level has no battlefield.");
         var scene = new SceneObject(levelData.LevelName);
-        var hud = scene.Adopt(HudLayout.Build(field.HeroPoint));
+        var choice = scene.Adopt(SessionWeaponScreenLayout.Build());
+        var hud = scene.Adopt(HudLayout.Build(field.HeroPoint, choice));
         return scene.Add(new Level
         {
             HudMediator = hud,
@@ -28,8 +29,8 @@ public static class LevelScene
             PlayerSpawnPoint = scene.AddChild("Hero point", field.HeroPoint).Add(new PlayerSpawnPointView()),
             SessionWeaponPoints = [.. field.CatPoints.Select(point => SessionWeaponPointLayout.Build(scene, point))],
             SessionWeaponsParent = SessionWeaponsParent.Create(scene),
-            SessionWeaponScreenUI = scene.Adopt(SessionWeaponScreenLayout.Build()),
-            CameraSwitcher = scene.Add(new CameraSwitcher(CameraConfig.Shipped)),
+            SessionWeaponScreenUI = choice,
+            CameraSwitcher = scene.Add(new CameraSwitcher(CameraConfig.Shipped, hud.SelectorPanel)),
             TouchCollider = AddGround(scene, field),
         });
     }

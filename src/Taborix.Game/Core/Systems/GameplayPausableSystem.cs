@@ -77,6 +77,14 @@ public sealed class GameplayPausableSystem : SystemList
         Add<PlayerRechargeAttackTimerReactiveSystem>();
         Add<PlayerDeathStateReactiveSystem>();
         Add<PlayerPieceDeathStateReactiveSystem>();
+        Add<SkillInvokerReactiveSystem>();
+        Add<RechargeSkillReactiveSystem>();
+        Add<RechargeSkillTimerReactiveSystem>();
+        Add<BulletTimerReactiveSystem>();
+        Add<RaysFromEyesSkillTimerReactiveSystem>();
+        Add<LaserDamageReactiveSystem>();
+        Add<PassivesInvokerReactiveSystem>();
+        Add<PlayerAutoAttackUpgradeReactiveSystem>();
     }
 
     private void AddEnemySpawnSystems()
@@ -142,6 +150,17 @@ public sealed class GameplayPausableSystem : SystemList
         Add<SessionWeaponReloadExecuteSystem>();
         Add<SessionWeaponDeathStateExecuteSystem>();
         Add<SessionWeaponWinStateExecuteSystem>();
+        Add<WaitBeforeTauntEnemiesReactiveSystem>();
+        Add<HansDoubleShotUpgradeReactiveSystem>();
+        Add<HansRicochetUpgradeReactiveSystem>();
+        Add<EvePushBackUpgradeReactiveSystem>();
+        Add<EvePearceEnemiesUpgradeReactiveSystem>();
+        Add<KingAoeUpgradeReactiveSystem>();
+        Add<KingTauntUpgradeReactiveSystem>();
+        Add<JimmyAoeUpgradeReactiveSystem>();
+        Add<JimmyBurningAreaUpgradeReactiveSystem>();
+        Add<TomAoeUpgradeReactiveSystem>();
+        Add<TomWarpUpgradeReactiveSystem>();
     }
 
     private void AddProjectileSystems()

@@ -20,6 +20,7 @@ public sealed class GameplaySystems : SystemList
         Add<InitSessionWeaponPoint>();
         Add<StartChooseSessionWeaponReactiveSystem>();
         Add<ClickToSessionWeaponUIReactiveSystem>();
+        Add<SessionWeaponSetToPlayerReactiveSystem>();
         Add<SessionWeaponSelectPointReactiveSystem>();
         Add<SessionWeaponPointBusyReactiveSystem>();
         Add<InitUISystem>();

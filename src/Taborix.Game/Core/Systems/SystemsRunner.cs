@@ -70,6 +70,8 @@ public sealed class SystemsRunner
         Register(level.PlayerSpawnPoint);
         Register(level.HudMediator);
         Register(level.HudMediator.WaveBattleProgressUI);
+        Register(level.PassivesUi);
+        Register(level.SkillPanel);
         Register(level.DamageDisplay);
         Register(level.TimeBeforeFirstSpawnView);
 

@@ -1,3 +1,4 @@
+using Taborix.Game.UI.Battle;
 using UI.Skills.SkillButtons.SkillConfig;
 
 namespace Player.Components;
@@ -7,6 +8,14 @@ namespace Player.Components;
 public sealed class SkillsListComponent : IComponent
 {
     public List<SkillData> Value;
+}
+
+/// <summary>One use of a skill, from the tap on its button to the end of its recharge.</summary>
+[Game]
+public sealed class PlayerSkillInvokerComponent : IComponent
+{
+    public SkillData Value;
+    public SkillElement UiView;
 }
 
 /// <summary>The seconds that this use of a skill lasts in all.</summary>

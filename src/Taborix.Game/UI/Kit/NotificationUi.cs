@@ -34,8 +34,14 @@ public sealed class NotificationUi : CanvasGroup
 
     public void Hide() => Rest(isShown: false);
 
+    /// <summary>Shows or hides the badge; one that is already bouncing keeps its beat.</summary>
     public void SetShown(bool isShown)
     {
+        if (isShown == IsActivateNotification)
+        {
+            return;
+        }
+
         if (isShown)
         {
             Show();

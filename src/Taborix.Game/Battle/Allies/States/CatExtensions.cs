@@ -1,3 +1,5 @@
+using SessionWeapon.Configs;
+
 namespace SessionWeapon;
 
 /// <summary>The steps and questions that several of the cats' systems share.</summary>
@@ -60,6 +62,10 @@ public static class CatExtensions
             cat.pathfinderAgent.value.MoveToDestination(destination);
         }
     }
+
+    /// <summary>The cat of a class, whether or not it has joined the battle; none if it is not in the gang.</summary>
+    public static GameEntity? FindCat(this GameContext game, SessionWeaponClass weaponClass) =>
+        game.GetGroup(GameMatcher.SessionWeapon).FirstOrDefault(cat => cat.weaponClass.value == weaponClass);
 
     /// <summary>Counts a state's timer down in place; true in the one frame in which it runs out.</summary>
     public static bool RunsOut(this ref (float Seconds, bool Done) timer)

@@ -1,3 +1,4 @@
+using Player;
 using Player.Configs;
 using Taborix.Engine.Audio;
 using Taborix.Engine.Content;
@@ -34,6 +35,13 @@ public sealed class SkillData(ContentNode node) : IContentAsset<SkillData>
 
     /// <summary>Looped for as long as the finger stays down.</summary>
     public SoundClip? LoopSkillWork { get; } = node.Optional("loopSound")?.AsAsset<SoundClip>();
+
+    public Template<SkillView> Template { get; } = node.Enum<SkillType>("type") == SkillType.RaysFromEyes
+        ? RaysFromEyesView.ReadTemplate(node["view"])
+        : TimeStopView.ReadTemplate(node["view"]);
+
+    /// <summary>The view on the hero of the current battle.</summary>
+    public SkillView View { get; set; } = null!;
 
     public static SkillData Read(ContentNode node) => new(node);
 

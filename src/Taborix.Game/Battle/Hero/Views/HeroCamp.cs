@@ -59,6 +59,13 @@ public sealed class HeroCamp : IContentAsset<HeroCamp>
         return piece;
     }
 
+    private static SceneObject AddPointBetweenEyes(ModelRenderer body)
+    {
+        var point = body.Socket("head").AddChild("Eyes");
+        point.Position = (body.Socket("eyeL").Position + body.Socket("eyeR").Position) / 2f;
+        return point;
+    }
+
     private PlayerView Build()
     {
         var root = new SceneObject();
@@ -85,6 +92,8 @@ public sealed class HeroCamp : IContentAsset<HeroCamp>
             ClickFeedback = figure.Add(new FeedbackPlayer(new SquashFeedback(figure))),
             CharacterAnimator = figure.Add(new CharacterAnimator(items.Body.Animate())),
             Model = model,
+            RaysParent = AddPointBetweenEyes(items.Body),
+            TimerParent = root.AddChild("Skills"),
             PlayerPieceViews = pieces,
             BossPoints = [.. _bossPoints.Select(point => root.AddChild("Boss point", point))],
             ResourceCollectView = ResourceCollectView.Create(root, overhead),

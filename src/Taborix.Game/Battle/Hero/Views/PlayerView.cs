@@ -1,6 +1,7 @@
 using Projectile;
 using Taborix.Engine.Effects;
 using Taborix.Game.Battle.Characters;
+using UI.Skills.SkillButtons.SkillConfig;
 
 namespace Player;
 
@@ -18,6 +19,12 @@ public sealed partial class PlayerView : GameEntityBehaviour
 
     /// <summary>The part that turns to face his targets.</summary>
     public required SceneObject Model { get; init; }
+
+    /// <summary>The point between his eyes, where the laser's view hangs.</summary>
+    public required SceneObject RaysParent { get; init; }
+
+    /// <summary>The ground under him, where the other skills' views stand.</summary>
+    public required SceneObject TimerParent { get; init; }
 
     public required IReadOnlyList<PlayerPieceView> PlayerPieceViews { get; init; }
 
@@ -58,6 +65,10 @@ public sealed partial class PlayerView : GameEntityBehaviour
         hero.AddPlayerTapInteractor(InteractorType.MainCat, ReactToTap);
         Listen(hero);
         LinkPieces(hero);
+        foreach (var skill in hero.skillsList.Value)
+        {
+            skill.View = skill.Template.Create(skill.SkillType == SkillType.RaysFromEyes ? RaysParent : TimerParent);
+        }
 
         PlayerItems.Init();
         hero.AddAttackType(Weapon.AttackRangeType);

@@ -35,7 +35,9 @@ public sealed class TimeBeforeFirstSpawnReactiveSystem(
 
     private void ShowSkillPanel()
     {
+        hud.SelectorPanel.ShowButtonSelector(needBounce: false);
         hud.CreativeButtonView.ShowEnterCanvas(needBounce: false);
+        hud.SkillPanel.ShowSkillPanel();
         hud.DamageProgressView.Show();
     }
 }

@@ -71,7 +71,12 @@ public sealed class MusicManager : Singleton<MusicManager>,
 
     public void DisableMusic() => _musicSource.Volume = 0f;
 
-    public void OnAnyPauseGame(GameEntity entity) => PlayShowCards();
+    public void OnAnyPauseGame(GameEntity entity)
+    {
+        // The laser's system stands still under the cards, and would not hear the finger lift.
+        StopLoopSound();
+        PlayShowCards();
+    }
 
     public void OnAnyLevel(GameEntity entity, int value)
     {

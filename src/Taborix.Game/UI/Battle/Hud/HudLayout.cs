@@ -5,10 +5,11 @@ namespace Taborix.Game.UI.Battle;
 /// <summary>Builds a battle's HUD, and the canvas of placement mode beside it.</summary>
 public static class HudLayout
 {
+    public const float ButtonRowHeight = 125f;
+
     /// <summary>How far below the top edge the experience and wave bars lie.</summary>
     private const float StatusRowDepth = 182f;
     private const float AttackBarHeight = 275f;
-    private const float ButtonRowHeight = 125f;
     private const float PlacementButtonSide = 176f;
     private const int HealthCellCount = 6;
     private const float HealthCellStep = 30f;
@@ -16,7 +17,7 @@ public static class HudLayout
     /// <summary>Over the hero's head and his badge; the bar is narrow enough to fit between two cats.</summary>
     private static readonly Vector3 HealthBarOffset = new(0f, 8.4f, 0f);
 
-    public static HudMediator Build(Vector3 heroPoint)
+    public static HudMediator Build(Vector3 heroPoint, SessionWeaponScreenUI choiceScreen)
     {
         var root = new SceneObject("Battle interface");
         var canvas = root.AddChild(Make.Canvas("Hud", Layer.Hud));
@@ -28,6 +29,8 @@ public static class HudLayout
             WaveBattleProgressUI = canvas.Adopt(BuildWaveBar()),
             DamageProgressView = canvas.Adopt(BuildAttackBar()),
             CreativeButtonView = canvas.Adopt(BuildPlacementButton()),
+            SkillPanel = canvas.Adopt(SkillPanelLayout.Build()),
+            SelectorPanel = canvas.Adopt(SelectorPanelLayout.Build(choiceScreen)),
             CreativeMediator = root.Adopt(BuildPlacementCanvas()),
         });
     }

@@ -25,6 +25,10 @@ public sealed class HudMediator : SceneBehaviour, IStartAttackAnimationListener
 
     public required CreativeButtonView CreativeButtonView { get; init; }
 
+    public required SkillPanel SkillPanel { get; init; }
+
+    public required SelectorPanel SelectorPanel { get; init; }
+
     private static GameEntity? Hero => Contexts.sharedInstance.game.playerEntity;
 
     public void Show() => MainCanvas.Show(FadeSeconds);
@@ -51,7 +55,11 @@ public sealed class HudMediator : SceneBehaviour, IStartAttackAnimationListener
         }
     }
 
-    protected override void OnCreated() => CreativeButtonView.EnterCreativeStateButton.Clicked += EnterCreativeState;
+    protected override void OnCreated()
+    {
+        CreativeButtonView.EnterCreativeStateButton.Clicked += EnterCreativeState;
+        SelectorPanel.OnSwitchSelectorPanel += ReactionOnSwitchSelectorPanel;
+    }
 
     protected override void OnStart() => StartRoutine(MeetHero());
 
@@ -64,6 +72,19 @@ public sealed class HudMediator : SceneBehaviour, IStartAttackAnimationListener
         if (Hero is { } hero)
         {
             _initialAttackCount = 1f / AutomaticCycleSeconds(hero);
+            SelectorPanel.PassivesUi.PlayerAutoAttackUpgrade.OnClick += UpdateDamageProgressView;
+        }
+    }
+
+    private void ReactionOnSwitchSelectorPanel(bool isOpen)
+    {
+        if (isOpen)
+        {
+            SkillPanel.HideSkillPanel();
+        }
+        else
+        {
+            SkillPanel.ShowSkillPanel();
         }
     }
 
