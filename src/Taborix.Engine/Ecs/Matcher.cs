@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Taborix.Engine.Ecs;
 
 /// <summary>An unchanging test of which components an entity has. Build it once, not in every frame.</summary>
@@ -92,5 +94,10 @@ public sealed class Matcher<TEntity> : IEquatable<Matcher<TEntity>>
         return false;
     }
 
-    private static int Hash(int[] indices) => indices.Aggregate(0, HashCode.Combine);
+    private static int Hash(int[] indices)
+    {
+        var hash = new HashCode();
+        hash.AddBytes(MemoryMarshal.AsBytes(indices.AsSpan()));
+        return hash.ToHashCode();
+    }
 }

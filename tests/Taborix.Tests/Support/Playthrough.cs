@@ -7,7 +7,7 @@ using Taborix.Playtest.Scripts;
 
 namespace Taborix.Tests.Support;
 
-/// <summary>Gives a test the real game on the shipped content, without a window, and fails it on any logged error.</summary>
+/// <summary>Gives a test the real game and content without a window, and fails it on any logged error.</summary>
 public abstract class Playthrough(PlaytestSettings? settings = null) : IDisposable
 {
     protected Tester Tester { get; } = new(settings ?? new PlaytestSettings());
@@ -26,14 +26,17 @@ public abstract class Playthrough(PlaytestSettings? settings = null) : IDisposab
     }
 
     /// <summary>Quits the game, and tells in which order it has reported these events to the usage metrics.</summary>
-    protected IEnumerable<string> QuitAndReadMetrics(params string[] names)
+    protected IEnumerable<string> QuitAndReadMetrics(params string[] names) =>
+        QuitAndReadAnalytics(names).Where(entry => entry.Service == "metrics").Select(entry => entry.Name);
+
+    /// <summary>Quits the game, and tells in which order it has reported these events to any service.</summary>
+    protected IEnumerable<(string Service, string Name)> QuitAndReadAnalytics(params string[] names)
     {
         Tester.Quit();
         return File.ReadLines(Path.Combine(Tester.DataFolder, "analytics.jsonl"))
             .Select(line => JsonElement.Parse(line))
-            .Where(line => line.GetProperty("service").GetString() == "metrics")
-            .Select(line => line.GetProperty("name").GetString()!)
-            .Where(names.Contains);
+            .Select(line => (line.GetProperty("service").GetString()!, Name: line.GetProperty("name").GetString()!))
+            .Where(entry => names.Contains(entry.Name));
     }
 
     protected T Resolve<T>()

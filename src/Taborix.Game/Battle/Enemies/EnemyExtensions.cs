@@ -10,6 +10,13 @@ public static class EnemyExtensions
     {
         public bool IsMiniBoss => enemy is { hasEnemyType: true, enemyType.value: EnemyType.MiniBoss };
 
+        /// <inheritdoc cref="EnemyView.HasMissedBite"/>
+        public bool HasMissedBite
+        {
+            get => ((EnemyView)enemy.viewObject.value).HasMissedBite;
+            set => ((EnemyView)enemy.viewObject.value).HasMissedBite = value;
+        }
+
         internal bool IsStunned => enemy.hasStunTimer || enemy.isStunState;
 
         internal Vector3 Position => enemy.transform.value.Position;

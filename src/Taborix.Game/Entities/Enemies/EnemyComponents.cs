@@ -22,10 +22,6 @@ public sealed class PiecePointNumberComponent : IComponent
     public int value;
 }
 
-/// <summary>The enemy's last bite fell short, so it walks closer than usual before the next.</summary>
-[Game]
-public sealed class MissedBiteComponent : IComponent;
-
 /// <summary>The seconds until a walking enemy orders its destination again.</summary>
 [Game]
 public sealed class RetargetTimerComponent : IComponent

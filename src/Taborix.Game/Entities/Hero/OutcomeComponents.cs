@@ -32,7 +32,3 @@ public sealed class CollectAllMoneyComponent : IComponent
 /// <summary>The player tapped this loot box.</summary>
 [Game, Announced(Reach.Any), OneFrame(Expiry.DestroyEntity, order: 13)]
 public sealed class PlayerClickBattleLootBoxComponent : IComponent;
-
-/// <summary>On the hero: the battle has been declared won or lost, and that result stands.</summary>
-[Game]
-public sealed class ResultRaisedComponent : IComponent;

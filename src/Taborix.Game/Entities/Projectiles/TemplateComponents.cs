@@ -50,6 +50,20 @@ public sealed class ExperienceTemplateComponent : IComponent
     public Template<ExperienceView> template;
 }
 
+/// <summary>The view of a cat's card as a pickup, in a level that drops any.</summary>
+[Game]
+public sealed class CardTemplateComponent : IComponent
+{
+    public Template<RewardView> template;
+}
+
+/// <summary>The view of a gem as a pickup, in a level that drops any.</summary>
+[Game]
+public sealed class DiamondTemplateComponent : IComponent
+{
+    public Template<RewardView> template;
+}
+
 /// <summary>The view of a damage number.</summary>
 [Game]
 public sealed class DamageTextTemplateComponent : IComponent

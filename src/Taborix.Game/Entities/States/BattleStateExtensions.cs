@@ -14,6 +14,10 @@ public static class BattleStateExtensions
     public static EntityGroup<GameEntity> GetLiveEnemies(this GameContext game) =>
         game.GetGroup(GameMatcher.Enemy.NoneOf(GameMatcher.DeathState, GameMatcher.StartDeathAnimation));
 
+    /// <summary>Whether the last wave is cleared and the wait for the win is over.</summary>
+    public static bool HasWinTimerRunOut(this GameContext game) =>
+        game.GetGroup(GameMatcher.PlayerWin).Count > 0 && game.GetGroup(GameMatcher.WinLevelTimer).Count == 0;
+
     /// <summary>Whether the fighter's death is pending, being shown or over.</summary>
     public static bool IsDyingOrDead(this GameEntity fighter) =>
         fighter.isDeathState

@@ -1,4 +1,5 @@
 using _Tools.PersistentValues;
+using MoneyHandler;
 using Taborix.Playtest;
 using Taborix.Tests.Support;
 
@@ -11,8 +12,27 @@ public sealed class StartUpTests : Playthrough
     {
         Play("wait 1\nrestart\nwait 1");
 
-        var launchEvents = QuitAndReadMetrics("first_open", "session_start");
-        Assert.Equal(["first_open", "session_start", "session_start"], launchEvents);
+        string[] launchEvents = ["first_open", "session_start", "session_start"];
+        string[] services = ["progression", "metrics", "attribution"];
+        Assert.Equal(
+            launchEvents.SelectMany(name => services.Select(service => (service, name))),
+            QuitAndReadAnalytics(launchEvents));
+    }
+
+    [Fact]
+    public void TheWalletComesBackAfterARestartWithoutTheLastBattlesSkulls()
+    {
+        Tester.WriteSave(Saves.Veteran);
+        Tester.Wait(1f);
+        Resolve<LootService>().AddResource(ResourceType.Soft, 120);
+        Resolve<LootService>().AddResource(ResourceType.Hard, 7);
+        Resolve<LootService>().AddResource(ResourceType.Skulls, 3);
+
+        Play("restart\nwait 1");
+
+        string[] keys = ["SoftMoneyData", "HardMoneyData", "SkullsMoneyData"];
+        Assert.Equal([120, 7, 0], keys.Select(key => Tester.Stage.Preferences.ReadInt(key, fallback: -1)));
+        Assert.Equal(120, Resolve<LootService>().GetResourceCount(ResourceType.Soft));
     }
 
     [Fact]

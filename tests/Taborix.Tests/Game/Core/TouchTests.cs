@@ -1,4 +1,5 @@
 using Loot.Components;
+using Taborix.Desktop.Windowing;
 using Taborix.Engine.Graphics;
 using Taborix.Engine.Scenes;
 using Taborix.Game.Core;
@@ -27,6 +28,23 @@ public sealed class TouchTests : BattleTest
         Tester.Tap(OnScreen(place));
 
         Assert.Equal(zoom, Zoom);
+        Assert.Equal(0f, Vector3.Distance(place, Touch.touchDownGroundPosition.value), tolerance: 0.01f);
+    }
+
+    [Theory]
+    [InlineData(540, 960, 270f, 480f)]
+    [InlineData(1920, 1080, 960f, 540f)]
+    [InlineData(400, 1400, 200f, 700f)]
+    public void AClickLandsOnWhatIsDrawnUnderItInAnyWindow(int width, int height, float middleX, float middleY)
+    {
+        var viewport = Viewport.Fit(width, height);
+        var place = new Vector3(-5f, 0f, 9f);
+        var pixel = Vector2.Transform(OnScreen(place), viewport.FromDesign);
+
+        Tester.Tap(viewport.ToDesign(pixel));
+
+        Assert.True(pixel.X < middleX && pixel.Y < middleY, "North-west is drawn above and left of the middle.");
+        Assert.Equal(0f, Vector2.Distance(DesignSpace.Center, viewport.ToDesign(new(middleX, middleY))), tolerance: 2f);
         Assert.Equal(0f, Vector3.Distance(place, Touch.touchDownGroundPosition.value), tolerance: 0.01f);
     }
 

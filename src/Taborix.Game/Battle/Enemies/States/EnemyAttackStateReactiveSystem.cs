@@ -16,8 +16,8 @@ public sealed class EnemyAttackStateReactiveSystem(Contexts contexts)
         }
 
         var aim = enemy.BitePointOn(target) ?? target.transform.value;
-        enemy.isMissedBite = !GameTools.IsInFlatRange(enemy.Position, aim.Position, enemy.attackDistance.value);
-        if (enemy.isMissedBite)
+        enemy.HasMissedBite = !GameTools.IsInFlatRange(enemy.Position, aim.Position, enemy.attackDistance.value);
+        if (enemy.HasMissedBite)
         {
             enemy.SetOff();
             return;

@@ -34,7 +34,7 @@ public sealed class EnemyMoveToAttackTargetExecuteSystem(Contexts contexts) : Ga
         var aim = bitePoint ?? target.transform.value;
 
         // Within the margin a bite falls short, so an enemy that has missed would stand there and miss for ever.
-        var margin = bitePoint is null ? BodyMargin : enemy.isMissedBite ? 0f : BitePointMargin;
+        var margin = bitePoint is null ? BodyMargin : enemy.HasMissedBite ? 0f : BitePointMargin;
         if (GameTools.IsInFlatRange(enemy.Position, aim.Position, enemy.ReachFor(target) + margin))
         {
             enemy.ForgetRetargetTimer();

@@ -27,6 +27,9 @@ public class EnemyView(EnemyParts parts)
 
     private readonly SoundSource _audioSource = new();
 
+    /// <summary>The last bite fell short, so the enemy walks closer than usual before the next.</summary>
+    public bool HasMissedBite { get; set; }
+
     public override void Link(Entity entity)
     {
         base.Link(entity);

@@ -5,7 +5,9 @@ public static class LevelUp
 {
     /// <summary>Whether the bar is full while there is still a battle to fight.</summary>
     public static bool IsLevelUpDue(this GameEntity hero) =>
-        hero is { hasExperienceFull: true, experienceFull.value: true, isResultRaised: false } && !hero.IsDyingOrDead();
+        hero is { hasExperienceFull: true, experienceFull.value: true }
+        && !hero.IsDyingOrDead()
+        && !Contexts.sharedInstance.game.HasWinTimerRunOut();
 
     /// <summary>Asks for the pause, which raises the level, and for the cards.</summary>
     public static void OpenCardChoice(this GameContext game)

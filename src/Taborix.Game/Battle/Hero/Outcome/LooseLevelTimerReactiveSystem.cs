@@ -13,14 +13,12 @@ public sealed class LooseLevelTimerReactiveSystem(Contexts contexts)
     protected override void Elapse(GameEntity timer)
     {
         timer.Destroy();
-        var hero = Game.RequirePlayer();
-        if (hero.isResultRaised)
+        if (Game.HasWinTimerRunOut())
         {
             return;
         }
 
-        hero.isResultRaised = true;
-        GameTools.TransitionGameState(hero, GameEntity.deathStateComponent, haveAnimation: false);
+        GameTools.TransitionGameState(Game.RequirePlayer(), GameEntity.deathStateComponent, haveAnimation: false);
         foreach (var cat in _placedCats)
         {
             GameTools.RemoveStateComponents(cat);

@@ -11,9 +11,8 @@ public sealed class WinLevelTimerReactiveSystem(Contexts contexts)
     protected override void Elapse(GameEntity timer)
     {
         timer.Destroy();
-        if (Game.RequirePlayer() is { isResultRaised: false } hero)
+        if (!Game.RequirePlayer().isDeathState)
         {
-            hero.isResultRaised = true;
             Game.CreateEntity().isWinGame = true;
         }
     }

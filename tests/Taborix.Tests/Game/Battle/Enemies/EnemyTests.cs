@@ -55,8 +55,8 @@ public sealed class EnemyTests : SkirmishTest
     {
         var before = CrateHealth;
         var rat = SpawnEnemy();
-        Await(() => rat.isRechargeAttackState || rat.isMissedBite);
-        Assert.False(rat.isMissedBite);
+        Await(() => rat.isRechargeAttackState || rat.HasMissedBite);
+        Assert.False(rat.HasMissedBite);
 
         Await(() => CrateHealth <= before - 3f * rat.damage.value);
     }
@@ -70,7 +70,7 @@ public sealed class EnemyTests : SkirmishTest
         var bitePoint = crate.playerBitePositions.value[rat.piecePointNumber.value].Position;
         var outside = bitePoint + Vector3.Normalize(bitePoint) * (rat.attackDistance.value + 0.1f);
         rat.transform.value.Find<NavigationAgent>()!.Warp(outside);
-        Await(() => rat.isMissedBite);
+        Await(() => rat.HasMissedBite);
 
         Await(() => CrateHealth < before);
     }

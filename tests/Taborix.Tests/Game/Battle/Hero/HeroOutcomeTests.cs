@@ -106,6 +106,7 @@ public sealed class HeroOutcomeTests : TrainingGroundTest, IAnyWinGameListener
     {
         Battle.CreateEntity().AddAnyWinGameListener(this);
 
+        Battle.CreateEntity().isPlayerWin = true;
         Battle.CreateEntity().AddWinLevelTimer(secondsToWin);
         Hero.ReplaceHealth(0f);
         Tester.Wait(3f);
