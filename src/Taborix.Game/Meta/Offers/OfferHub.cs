@@ -62,7 +62,7 @@ public sealed class OfferHub : SceneBehaviour
         _iapProvider.OnInitialize += SetOffersViews;
     }
 
-    /// <summary>Shows the gems offer if it still runs and has something left to sell, and tells whether it did.</summary>
+    /// <summary>Shows the gems offer if it still runs and is not sold out, and tells whether it did.</summary>
     public bool OpenGemsOffer()
     {
         var offer = _offersToShow.Find(candidate => candidate.OfferType == OfferType.GemsOffer);

@@ -3,7 +3,7 @@ using PlayerOffers;
 
 namespace IAP;
 
-/// <summary>An offer with a window of its own and a button beside the map, which both go when its period ends.</summary>
+/// <summary>An offer with a window and a side button of its own, which both go when its period ends.</summary>
 public abstract class TimedOffer : Offer
 {
     private readonly OfferButton _openOfferButton;

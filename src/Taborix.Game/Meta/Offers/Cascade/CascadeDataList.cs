@@ -7,7 +7,8 @@ public sealed record CascadeDataList(IReadOnlyList<CascadeElementData> Datas) : 
 
     public static CascadeDataList Shipped => ContentLibrary.Current.Load<CascadeDataList>("cascade");
 
-    public static CascadeDataList Read(ContentNode node) => new([.. node["steps"].Items.Select(CascadeElementData.Read)]);
+    public static CascadeDataList Read(ContentNode node) =>
+        new([.. node["steps"].Items.Select(CascadeElementData.Read)]);
 
     /// <summary>The first product that a step sells and the store lacks, if there is one.</summary>
     public string? FindMissingProduct(IReadOnlyDictionary<string, ProductPresenter> products) => Datas

@@ -4,7 +4,7 @@ using Vostrel.SimpleMessenger.Scripts;
 
 namespace IAP;
 
-/// <summary>A step of the cascade offer that is earned by one video from its plank, or by enough of them elsewhere.</summary>
+/// <summary>A step of the cascade offer that is earned by one video from its plank, or by many elsewhere.</summary>
 public sealed class CascadeElementAds : CountedCascadeElement<AdsWatch>
 {
     public CascadeElementAds(CascadeElementData data, Dispatcher dispatcher, UnlockedRewardHandler rewardHandler)

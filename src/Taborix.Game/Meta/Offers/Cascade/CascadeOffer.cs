@@ -4,7 +4,7 @@ using Vostrel.SimpleMessenger.Scripts;
 
 namespace IAP;
 
-/// <summary>A timed offer that is a chain of steps, each opened by the one before. Its progress outlasts the period.</summary>
+/// <summary>A timed offer that is a chain of steps, each opened by the one before.</summary>
 public sealed class CascadeOffer : TimedOffer
 {
     private readonly List<ICascadeElement> _cascadeElements = [];

@@ -7,7 +7,7 @@ using UI.MainMenu.UnlockedScreens;
 
 namespace IAP;
 
-/// <summary>A timed offer that sells a set of equipment for gems, and rewards owning all of it, however it came.</summary>
+/// <summary>A timed offer that sells a set of equipment for gems, and rewards owning all of it.</summary>
 public sealed class ClothesOfferForGems : TimedOffer
 {
     private readonly BoolDataValueSavable _isCompleteOffer;
@@ -26,7 +26,8 @@ public sealed class ClothesOfferForGems : TimedOffer
         _isCompleteOffer = new BoolDataValueSavable($"{OfferType}AllProductInOfferCompletedStatus");
         _unlockedRewardHandler = rewardHandler;
         _clothesOfferData = clothesOfferData;
-        _offerElements = [.. clothesOfferData.Products.Select(offer => new InGameProduct(offer, rewardHandler, lootService))];
+        _offerElements =
+            [.. clothesOfferData.Products.Select(offer => new InGameProduct(offer, rewardHandler, lootService))];
         _offerElements.ForEach(product => product.OnPurchaseSuccess += CheckAllItemsFromOfferUnlocked);
         rewardHandler.OnItemUnlock += ReactOnItemUnlocked;
         Window.Init(_offerElements, setting.IconProvider);
@@ -40,7 +41,7 @@ public sealed class ClothesOfferForGems : TimedOffer
         }
     }
 
-    /// <summary>Whether the collection's reward was claimed; owning every item does not yet complete the offer.</summary>
+    /// <summary>Whether the collection's reward was claimed; owning every item is not enough.</summary>
     public override bool AllProductsInOfferPurchased => _isCompleteOffer.Value;
 
     private ClothesOfferView Window => (ClothesOfferView)OfferView;
@@ -59,7 +60,8 @@ public sealed class ClothesOfferForGems : TimedOffer
 
     private void CheckAllItemsFromOfferUnlocked()
     {
-        if (!CompletedStatus.Value && _unlockedRewardHandler.IsThisItemsUnlocked(_clothesOfferData.ItemsCollectionNames))
+        var names = _clothesOfferData.ItemsCollectionNames;
+        if (!CompletedStatus.Value && _unlockedRewardHandler.IsThisItemsUnlocked(names))
         {
             CompletedStatus.SetAndSave(true);
             CheckForUnlockedButton();
@@ -88,8 +90,8 @@ public sealed class ClothesOfferForGems : TimedOffer
     private void AddRewardProgress(ClothesOfferView window)
     {
         window.OnClickRewardButton -= AddRewardProgress;
-        _unlockedRewardHandler.AddReward(
-            [_clothesOfferData.RewardForCollectionUnlock], needAnimate: true, updateView: false, flyLeft: false, Vector3.Zero);
+        var reward = _clothesOfferData.RewardForCollectionUnlock;
+        _unlockedRewardHandler.AddReward([reward], needAnimate: true, updateView: false, flyLeft: false, Vector3.Zero);
         _isCompleteOffer.SetAndSave(true);
         ShowCompleted();
     }

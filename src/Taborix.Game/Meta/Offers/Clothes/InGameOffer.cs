@@ -7,5 +7,8 @@ namespace IAP;
 public sealed record InGameOffer(int Cost, ResourceType ResourceType, RewardData RewardData, string RewardDescription)
 {
     public static InGameOffer Read(ContentNode node) => new(
-        node.Int("cost"), node.Enum<ResourceType>("currency"), node.Asset<RewardData>("reward"), node.Text("description"));
+        node.Int("cost"),
+        node.Enum<ResourceType>("currency"),
+        node.Asset<RewardData>("reward"),
+        node.Text("description"));
 }

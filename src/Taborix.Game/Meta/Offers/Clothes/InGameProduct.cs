@@ -7,8 +7,8 @@ using UI.MainMenu.UnlockedScreens;
 namespace IAP;
 
 /// <summary>A product that is paid from the wallet and bought once.</summary>
-public sealed class InGameProduct(InGameOffer data, UnlockedRewardHandler unlockedRewardHandler, LootService lootService)
-    : IOfferElement
+public sealed class InGameProduct(
+    InGameOffer data, UnlockedRewardHandler unlockedRewardHandler, LootService lootService) : IOfferElement
 {
     private readonly BoolDataValueSavable _purchaseStatus = new($"{data.RewardData.AssetName}__inGamePurchaseState");
 

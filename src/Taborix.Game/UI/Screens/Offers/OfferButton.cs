@@ -3,7 +3,7 @@ using Taborix.Game.UI.Widgets;
 
 namespace PlayerOffers;
 
-/// <summary>The button beside the map that opens an offer. It has a dot until first tapped, and a tick once completed.</summary>
+/// <summary>The side button of an offer, with a dot until it is first tapped and a tick once completed.</summary>
 public sealed class OfferButton(SideButton side) : ClickyButton(side.Button), ITimerView
 {
     private BoolDataValueSavable? _notificationOffer;

@@ -19,7 +19,8 @@ public static class OfferTemplates
     private static OfferButton BuildButton(string caption, Tone tone)
     {
         var side = new SideButton(caption, null, tone);
-        var tick = side.AddChild(Make.Icon("icons/check", 76f).Named($"{caption} completed").At(Anchor.TopLeft, 10f, -12f));
+        var tick = side.AddChild(Make.Icon("icons/check", 76f).Named($"{caption} completed"))
+            .At(Anchor.TopLeft, 10f, -12f);
         return side.Add(new OfferButton(side) { CompleteImage = tick });
     }
 }

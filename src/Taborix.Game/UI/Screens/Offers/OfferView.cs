@@ -23,7 +23,8 @@ public abstract class OfferView : SceneBehaviour, ITimerView, IShowWindow
 
     protected IReadOnlyList<IOfferElement> Products { get; private set; } = [];
 
-    protected bool IsEveryProductBought => Products.Count > 0 && Products.All(product => product.ProductPurchasedByPlayer);
+    protected bool IsEveryProductBought =>
+        Products.Count > 0 && Products.All(product => product.ProductPurchasedByPlayer);
 
     /// <summary>What springs up when the window is shown.</summary>
     protected virtual Widget Window => CanvasGroup;

@@ -12,10 +12,11 @@ public static class ToolTipOfferLayout
         var ground = Make.Slab(Tone.Night, 0.8f).Stretched();
         ground.IgnoresLayout = true;
         var bubble = new Column { Hugs = Axes.Vertical, Padding = new Insets(0f, 22f, 0f, 38f) }
-            .Sized(Width, 0f).Docked(Anchor.Bottom, 0f, 60f).With(ground).With(texts);
+            .Sized(Width, 0f).Docked(Anchor.Bottom, 0f, 160f).With(ground).With(texts);
         var target = new Widget("Tooltip target").Sized(0f).With(bubble);
         var close = new Button("Close tooltip").Stretched();
         var canvas = new CanvasGroup("Tooltip").Stretched().Hidden().With(close, target);
-        return canvas.Add(new ToolTipOfferWindow { Canvas = canvas, Texts = texts, CloseButton = close, PosTarget = target });
+        return canvas.Add(
+            new ToolTipOfferWindow { Canvas = canvas, Texts = texts, CloseButton = close, PosTarget = target });
     }
 }

@@ -83,7 +83,12 @@ public sealed class CascadeOfferTests : OfferTest
     [Fact]
     public void JunkInTheSaveLeavesTheTrailAtItsStart()
     {
-        Start(0, ("Free_500 Coins_1_unlockState", 77), (QuestStateKey, -3), (VideoProgressKey, -9f), ("CascadeOffer_reset_timer", "soon"));
+        Start(
+            0,
+            ("Free_500 Coins_1_unlockState", 77),
+            (QuestStateKey, -3),
+            (VideoProgressKey, -9f),
+            ("CascadeOffer_reset_timer", "soon"));
         Tap(Offer);
 
         Tap("Take step 1");

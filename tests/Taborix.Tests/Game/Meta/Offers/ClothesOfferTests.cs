@@ -43,7 +43,8 @@ public sealed class ClothesOfferTests : OfferTest
     [InlineData(false)]
     public void ItemsFromElsewhereCompleteTheCollection(bool lastComesWhileRunning)
     {
-        Start(0, ("UnlockStateshogun", 1), ("UnlockStateshogun-head", 1), ("UnlockStateglaive", lastComesWhileRunning ? 0 : 1));
+        var glaive = ("UnlockStateglaive", lastComesWhileRunning ? 0 : 1);
+        Start(0, ("UnlockStateshogun", 1), ("UnlockStateshogun-head", 1), glaive);
         if (lastComesWhileRunning)
         {
             Resolve<UnlockedRewardHandler>().AddReward(ContentLibrary.Current.Load<RewardData>("offers/glaive"), false);
@@ -56,11 +57,12 @@ public sealed class ClothesOfferTests : OfferTest
     }
 
     [Theory]
-    [InlineData(0, "Gem Rush")]
-    [InlineData(1, "Gem pack 1")]
-    public void AnItemThatIsTooDearLeadsToTheGems(int hasAskedBefore, string seen)
+    [InlineData(0, 0, "Gem Rush")]
+    [InlineData(1, 0, "Gem pack 1")]
+    [InlineData(0, 1, "Gem pack 1")]
+    public void AnItemThatIsTooDearLeadsToTheGems(int hasAskedBefore, int isSoldOut, string seen)
     {
-        Start(449, ("OpenShopButton_OpenOfferClick", hasAskedBefore));
+        Start(449, ("OpenShopButton_OpenOfferClick", hasAskedBefore), ("GemsOfferOfferCompletedStatus", isSoldOut));
         Tap(Offer);
 
         Play("tap \"450\"\nwait 1.5");

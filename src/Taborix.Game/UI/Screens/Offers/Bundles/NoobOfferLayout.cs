@@ -30,7 +30,8 @@ public static class NoobOfferLayout
         var amounts = Array.ConvertAll(TileTones, _ => Make.Text("", 46f).AlongBottom(60f, 2f, 10f));
         foreach (var (place, tone) in TileTones.Index())
         {
-            well.AddChild(new Image(Theme.CardFace(tone)).Sized(268f, 250f).Docked(Anchor.Top, (place - 1) * 288f, -22f))
+            well.AddChild(new Image(Theme.CardFace(tone)))
+                .Sized(268f, 250f).Docked(Anchor.Top, (place - 1) * 288f, -22f)
                 .With(Make.Icon("kit/circle", 220f).Tinted(Color.White.WithAlpha(0.2f)), images[place], amounts[place]);
         }
 

@@ -41,7 +41,8 @@ public static class CascadeOfferLayout
         var caption = Make.Text("", 44f).AlongBottom(60f, 146f, 24f);
         var price = Make.Text("", 44f);
         var buy = OfferParts.BuyButton($"Take step {number}", price, ButtonWidth);
-        var watch = OfferParts.BuyButton($"Watch step {number}", Make.Text(CascadeOfferPlank.WatchText, 44f), ButtonWidth);
+        var watchText = Make.Text(CascadeOfferPlank.WatchText, 44f);
+        var watch = OfferParts.BuyButton($"Watch step {number}", watchText, ButtonWidth);
         var bar = new Bar(Tone.Gold, ButtonWidth, 64f);
         var earning = new Widget("Earning").Stretched().With(watch.Button, bar);
         var lockedText = Make.Text("", 38f);
@@ -51,8 +52,8 @@ public static class CascadeOfferLayout
         var done = OfferParts.BoughtMark($"Step {number} done");
         var questIcon = Make.Icon((Sprite?)null, 96f).At(-140f, 46f);
         var info = OfferParts.InfoButton($"About step {number}");
-        var (x, y) = (PlaceOf(index).X, PlaceOf(index).Y);
-        var plank = Make.Slab(Tone.Blue).Sized(PlankWidth, PlankHeight).At(x, y).With(
+        var place = PlaceOf(index);
+        var plank = Make.Slab(Tone.Blue).Sized(PlankWidth, PlankHeight).At(place.X, place.Y).With(
             Make.Icon("icons/glow", 330f).Tinted(Color.White.WithAlpha(0.55f)).At(0f, 70f),
             icon,
             caption,
@@ -68,7 +69,7 @@ public static class CascadeOfferLayout
             PurchasedValueText = caption,
             Price = price,
             BuyButton = buy,
-            FlyLeft = x < 0f,
+            FlyLeft = place.X < 0f,
             InfoButton = info,
             ItemsCatalog = ItemsCatalog.Load(),
             LockedCanvas = locked,

@@ -7,7 +7,7 @@ using UI.Buttons;
 
 namespace PlayerOffers;
 
-/// <summary>Builds the window of the clothes offer: the hero in the whole set, its three pieces, and its reward.</summary>
+/// <summary>Builds the window of the clothes offer: the hero in the set, its three pieces, and its reward.</summary>
 public static class ClothesOfferLayout
 {
     private const float BannerHeight = 560f;
@@ -25,7 +25,8 @@ public static class ClothesOfferLayout
         var progress = ProgressBar.Of(bar);
         var rewardIcon = Make.Icon((Sprite?)null, 140f).At(0f, 20f);
         var rewardText = Make.Text("", 46f).AlongBottom(60f, 4f, 10f);
-        var claimed = Make.Icon("icons/check", 100f).Named("Collection claimed").At(Anchor.TopRight, -20f, -20f).Inactive();
+        var claimed = Make.Icon("icons/check", 100f).Named("Collection claimed")
+            .At(Anchor.TopRight, -20f, -20f).Inactive();
         var claim = SlabButton.WithText("Claim", Tone.Gold, 580f, 120f).Named("Collection reward").Inactive();
         frame.Body.AddChild(Make.Well().AlongBottom(240f, 16f)).With(
             Make.BrownText("Collect the whole set!").Sized(580f, 60f).At(-130f, 66f),
@@ -71,7 +72,8 @@ public static class ClothesOfferLayout
         var price = Make.Text("", 48f);
         var gem = Make.Icon("icons/gem", 64f);
         gem.SetActive(costsGems);
-        var buy = SlabButton.WithIconAndText($"Buy item {number}", gem, price, Tone.Green, ButtonWidth, OfferParts.ButtonHeight);
+        var buy = SlabButton.WithIconAndText(
+            $"Buy item {number}", gem, price, Tone.Green, ButtonWidth, OfferParts.ButtonHeight);
         var toShop = costsGems ? buy.AddChild(new Button($"Gems for item {number}").Stretched()) : null;
         return card.Add(new ClothesOfferPlank
         {

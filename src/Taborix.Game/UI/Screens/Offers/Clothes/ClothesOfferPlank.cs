@@ -47,7 +47,8 @@ public sealed class ClothesOfferPlank : ItemOfferPlank
         }
     }
 
-    protected override void SetTextAndImage(IOfferElement product) => PurchasedValueText.Text = product.RewardDescription;
+    protected override void SetTextAndImage(IOfferElement product) =>
+        PurchasedValueText.Text = product.RewardDescription;
 
     protected override void OnDestroyed()
     {

@@ -5,7 +5,7 @@ using UI.ChestUI.ChestConfig;
 
 namespace PlayerOffers;
 
-/// <summary>The window of the clothes offer: its planks, the collection's progress, and the button for its reward.</summary>
+/// <summary>The window of the clothes offer: its planks, the collection's progress, and its reward.</summary>
 public sealed class ClothesOfferView : TimedOfferView
 {
     private BoolDataValueSavable? _checkForClaim;
@@ -44,7 +44,10 @@ public sealed class ClothesOfferView : TimedOfferView
     /// <summary>The planks' buttons that lead to the gems. From now on they also close this window.</summary>
     public List<OpenShopButton> GetAllOpenShopButtons()
     {
-        var buttons = Planks.OfType<ClothesOfferPlank>().Select(plank => plank.OpenShopButton).OfType<OpenShopButton>().ToList();
+        var buttons = Planks.OfType<ClothesOfferPlank>()
+            .Select(plank => plank.OpenShopButton)
+            .OfType<OpenShopButton>()
+            .ToList();
         foreach (var button in buttons)
         {
             button.OnClickOpenShop += _ => Hide();
