@@ -38,7 +38,8 @@ public sealed class HeroPagePlaythroughs : MetaPlaythrough
         Tester.OpenPage("Skills");
         Play("tap \"Spin for coins\"");
 
-        Assert.Equal(2, Upgrades);
+        // Two spins, and the eye laser that comes with the first battle.
+        Assert.Equal(3, Upgrades);
     }
 
     [Fact]
