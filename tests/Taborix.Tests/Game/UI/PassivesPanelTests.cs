@@ -20,6 +20,7 @@ public sealed class PassivesPanelTests : PassiveShopTest
     [Fact]
     public void TheAutomaticAttackIsSwitchedOnThenSpedUpThenSoldOutAndForgottenByTheNextBattle()
     {
+        var middle = OnScreen(Vector3.Zero);
         var soldOut = 0;
         Resolve<Dispatcher>().Sub<MaxLevelUpAutoAttack>(_ => soldOut++);
         var cooldown = Hero.attackCooldownTime.value;
@@ -43,7 +44,10 @@ public sealed class PassivesPanelTests : PassiveShopTest
 
         Assert.Equal((1, true, false), (soldOut, Tester.Sees("MAX"), Passives.MainNotification.IsActivateNotification));
 
+        Core.LoadMenu();
+        Tester.Wait(1f);
         StartAgain();
+        Assert.Equal(middle, OnScreen(Vector3.Zero));
         Assert.Equal((0, false, 1f), (HeroButton.Passive.Level, Hero.isAutoAttack, GameTime.Scale));
     }
 

@@ -1,7 +1,4 @@
-using Autofac;
 using MoneyHandler;
-using Taborix.Engine.Scenes;
-using Taborix.Game.Core;
 
 namespace Taborix.Playtest.Tour.Stops;
 
@@ -17,7 +14,7 @@ public sealed class PassivesStop() : TourStop("passives")
         Tester.Recruit(Gang.Ids[2]);
         Tester.LeavePlacement();
         Tester.Promote(Gang.Ids[0], 8);
-        Tester.Stage.Root.FindBelow<GameStarter>()!.Container.Resolve<LootService>().AddResource(ResourceType.Skulls, 75);
+        Tester.Resolve<LootService>().AddResource(ResourceType.Skulls, 75);
         Play("wait 0.6\ntap \"Upgrade\"\nwait 0.7");
         Play("tap \"Buy Auto Attack\"\nwait 0.2\ntap \"Buy Auto Attack\"\nwait 0.4");
         Picture("hero");

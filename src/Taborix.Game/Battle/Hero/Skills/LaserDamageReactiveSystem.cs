@@ -32,7 +32,8 @@ public sealed class LaserDamageReactiveSystem(Contexts contexts) : GameReactiveS
             var aside = MathF.Abs(Vector3.Dot(offset, sideways));
             if (ahead >= 0f && ahead <= length + ReachBeyondFinger && aside <= HalfWidth)
             {
-                Game.CreateEntity().AddMakeDamage(enemy.hashCode.value, tick.damage, DamageType.Laser, Vector3.Zero, 0f);
+                Game.CreateEntity()
+                    .AddMakeDamage(enemy.hashCode.value, tick.damage, DamageType.Laser, Vector3.Zero, 0f);
             }
         }
     }
