@@ -24,6 +24,15 @@ public static class Saves
     public static (string Key, object Value)[] Rich { get; } =
         [.. Veteran, ("SoftMoneyData", 2_345_678), ("HardMoneyData", 1_234_567)];
 
+    /// <summary>A veteran whose hero has outgrown the first location.</summary>
+    public static (string Key, object Value)[] Champion { get; } =
+    [
+        .. Veteran,
+        ("PlayerStatSaveKeyDamage", 40),
+        ("PlayerStatSaveKeyCritChance", 40),
+        ("PlayerStatSaveKeyLeadership", 40),
+    ];
+
     /// <summary>Every item owned; the fishing rod is still the one that is worn.</summary>
     public static (string Key, object Value)[] AllItems { get; } =
     [

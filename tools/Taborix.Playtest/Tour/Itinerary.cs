@@ -13,6 +13,7 @@ public static class Itinerary
         new HeroStop(),
         new HudStop(),
         new GangStop(),
+        new BossStop(),
         new SkillsStop(),
         new PassivesStop(),
         new GangPageStop(),

@@ -23,5 +23,6 @@ public static class LevelUp
         hero.ReplaceExperienceLevel(hero.experienceLevel.value + 1);
         hero.ReplaceExperience(experience.current - experience.target, experience.target);
         hero.ReplaceExperienceFull(false);
+        MusicManager.PlayLevelUp();
     }
 }

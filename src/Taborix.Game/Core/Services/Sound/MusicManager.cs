@@ -22,6 +22,7 @@ public sealed class MusicManager : Singleton<MusicManager>,
     private readonly SoundClip _loose = SoundClip.Named("defeat");
     private readonly SoundClip _getUpgrade = SoundClip.Named("upgrade");
     private readonly SoundClip _showCards = SoundClip.Named("show-cards");
+    private readonly SoundClip _levelUp = SoundClip.Named("level-up");
     private readonly SoundClip _click = SoundClip.Named("click");
     private readonly SoundClip _skillClick = SoundClip.Named("skill-click");
 
@@ -34,6 +35,8 @@ public sealed class MusicManager : Singleton<MusicManager>,
     public static void PlayButtonClick() => Instance?._soundsSource.PlayOnce(Instance._click);
 
     public static void PlaySkillClick() => Instance?._soundsSource.PlayOnce(Instance._skillClick);
+
+    public static void PlayLevelUp() => Instance?._soundsSource.PlayOnce(Instance._levelUp);
 
     public static void PlayGameplaySound(SoundClip clip) => Instance?._soundsSource.PlayOnce(clip);
 

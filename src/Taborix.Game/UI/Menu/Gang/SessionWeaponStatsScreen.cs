@@ -4,7 +4,6 @@ using Player.Configs;
 using SessionWeapon;
 using SessionWeapon.Configs;
 using Taborix.Engine.Animation.Figures;
-using Taborix.Engine.Audio;
 using Vostrel.SimpleMessenger.Scripts;
 
 namespace Taborix.Game.UI.Menu;
@@ -14,7 +13,6 @@ public sealed class SessionWeaponStatsScreen(StatsBookView view) : SceneBehaviou
 {
     private readonly Dictionary<(string Id, int Skin), CatFigure> _figures = [];
     private readonly IntDataValueSavable _upgradeCount = new("CountUpgradeSW");
-    private readonly SoundClip _upgradeSound = SoundClip.Named("level-up");
     private Dispatcher _dispatcher = null!;
     private SessionWeaponConfig? _cat;
 
@@ -88,7 +86,7 @@ public sealed class SessionWeaponStatsScreen(StatsBookView view) : SceneBehaviou
         OnUpgrade?.Invoke(cat);
         ShowFigure(cat);
         Book.Play("level_up");
-        MusicManager.PlayGameplaySound(_upgradeSound);
+        MusicManager.PlayLevelUp();
         _upgradeCount.SetAndSave(_upgradeCount.Value + 1);
         AnalyticsManager.CustomEvent($"Upgrade_SW_{_upgradeCount.Value}");
         _dispatcher.Pub(new UpgradeCatByCards());

@@ -36,6 +36,10 @@ public sealed class MoneyUiElement(MoneyData resourceData, Counter counter) : Sc
     {
         counter.Icon.PulseIcon();
         SetCount(int.CreateSaturating((long)CurrentResourceCount + amount));
+        if (amount > 0 && resourceData.GainSound is { } sound)
+        {
+            MusicManager.PlayGameplaySound(sound);
+        }
     }
 
     public void SetCount(int count)
