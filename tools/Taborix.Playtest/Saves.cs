@@ -24,6 +24,22 @@ public static class Saves
     public static (string Key, object Value)[] Rich { get; } =
         [.. Veteran, ("SoftMoneyData", 2_345_678), ("HardMoneyData", 1_234_567)];
 
+    /// <summary>A veteran some battles in, with a little of everything to spend and the calendar waiting.</summary>
+    public static (string Key, object Value)[] MidGame { get; } =
+    [
+        .. Veteran,
+        CalendarDue,
+        ("SoftMoneyData", 3000),
+        ("HardMoneyData", 250),
+        ("CardHansMoneyData", 30),
+        ("CardJimmyMoneyData", 12),
+        ("CardKingMoneyData", 12),
+        ("PlayerLevelDataSaveKey", 12),
+        ("PlayerStatSaveKeyDamage", 6),
+        ("BestWaveOnLevel_levels/fish-meadow", 30),
+        ("UnlockState_levels/sunny-harbour", 1),
+    ];
+
     /// <summary>A veteran whose hero has outgrown the first location.</summary>
     public static (string Key, object Value)[] Champion { get; } =
     [

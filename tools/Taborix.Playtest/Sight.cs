@@ -1,5 +1,6 @@
 using System.Text;
 using Taborix.Engine;
+using Taborix.Engine.Scenes;
 using Taborix.Engine.UI;
 
 namespace Taborix.Playtest;
@@ -28,6 +29,21 @@ internal static class Sight
         }
 
         return lines.ToString();
+    }
+
+    /// <summary>Names the page or window that a widget is part of, or else its canvas.</summary>
+    public static string ScreenOf(Widget widget)
+    {
+        string? screen = null;
+        for (SceneObject? above = widget; above is not null; above = above.Parent)
+        {
+            if (above.Name.EndsWith(" page") || above.Name.EndsWith(" window") || (above is Canvas && screen is null))
+            {
+                screen = above.Name;
+            }
+        }
+
+        return screen ?? widget.Name;
     }
 
     private static bool Matches(Widget widget, string text) => widget is Label label

@@ -43,6 +43,9 @@ public sealed class Tester : IDisposable
     /// <summary>Whether the window is drawn now and then while time passes.</summary>
     public bool ShowsProgress { get; init; } = true;
 
+    /// <summary>The time that has passed in frames, over all launches.</summary>
+    public double SecondsPlayed => _clock.GetElapsedTime(0).TotalSeconds;
+
     public Renderer? Renderer { get; private set; }
 
     /// <summary>What the game logged as errors and the steps that failed.</summary>
