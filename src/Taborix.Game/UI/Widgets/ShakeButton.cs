@@ -3,7 +3,7 @@ namespace UI.Buttons;
 /// <summary>Shakes a button when it is tapped, as one that is locked shakes its head.</summary>
 public sealed class ShakeButton(Button button, float seconds, float strengthPixels) : SceneBehaviour
 {
-    private const int SwingsPerSecond = 20;
+    private const int SwingsPerSecond = 10;
 
     private Tween? _shake;
 

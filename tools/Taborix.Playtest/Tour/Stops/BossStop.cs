@@ -4,12 +4,12 @@ using WaveManager;
 
 namespace Taborix.Playtest.Tour.Stops;
 
-/// <summary>A mini-boss among the common rats, then the boss from its warning to its fall.</summary>
+/// <summary>A mini-boss among the rats, the first boss from its warning to its fall, and the others.</summary>
 public sealed class BossStop() : TourStop("boss")
 {
     private const int MiniBossWave = 9;
     private const int BossWave = 10;
-    private const float InPlainSight = 10f;
+    private const float InPlainSight = 12f;
     private const float SiegeSeconds = 120f;
 
     private static GameContext Battle => Contexts.sharedInstance.game;
@@ -19,8 +19,7 @@ public sealed class BossStop() : TourStop("boss")
     protected override void Walk()
     {
         StartAtWave(MiniBossWave);
-        var miniBoss = Await(enemy => enemy.IsMiniBoss);
-        Tester.WaitFor(() => miniBoss.transform.value.Position.Length() < InPlainSight);
+        AwaitApproach(enemy => enemy.IsMiniBoss);
         Picture("mini-boss");
 
         StartAtWave(BossWave);
@@ -41,6 +40,14 @@ public sealed class BossStop() : TourStop("boss")
         Tester.WaitFor(() => Battle.GetGroup(GameMatcher.Collectable).Count > 0);
         Tester.Wait(0.5f);
         Picture("fallen");
+
+        foreach (var bossLevel in (int[])[2, 3])
+        {
+            StartAtWave(bossLevel * BossWave);
+            Battle.RequireWaveManager().ReplaceBossLevel(bossLevel);
+            AwaitApproach(enemy => enemy.isBoss);
+            Picture($"wave-{bossLevel * BossWave}");
+        }
     }
 
     private void StartAtWave(int wave)
@@ -57,6 +64,9 @@ public sealed class BossStop() : TourStop("boss")
             piece.ReplaceDefence(0.7f);
         }
     }
+
+    private void AwaitApproach(Func<GameEntity, bool> isWanted) =>
+        Await(enemy => isWanted(enemy) && enemy.transform.value.Position.Length() < InPlainSight);
 
     private GameEntity Await(Func<GameEntity, bool> isWanted)
     {
