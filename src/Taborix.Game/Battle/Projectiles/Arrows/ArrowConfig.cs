@@ -21,6 +21,9 @@ public sealed class ArrowConfig : IContentAsset<ArrowConfig>
         LifeTime = node.Float("lifeTime");
         HitParticle = BaseHitParticle.TemplateOf(node.Asset<ParticleRecipe>("hit"));
         HitParticleGround = BaseHitParticle.TemplateOf(node.Asset<ParticleRecipe>("groundHit"));
+        StunParticle = node.Optional("stunningHit") is { } stun
+            ? BaseHitParticle.TemplateOf(stun.AsAsset<ParticleRecipe>())
+            : null;
         Template = new Template<ProjectileView>(node.AssetName, Build);
     }
 
@@ -35,6 +38,9 @@ public sealed class ArrowConfig : IContentAsset<ArrowConfig>
     public Template<BaseHitParticle> HitParticle { get; }
 
     public Template<BaseHitParticle> HitParticleGround { get; }
+
+    /// <summary>Shown on an enemy that the hit stuns.</summary>
+    public Template<BaseHitParticle>? StunParticle { get; }
 
     public Template<ProjectileView> Template { get; }
 

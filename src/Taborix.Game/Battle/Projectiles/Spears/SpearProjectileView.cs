@@ -1,3 +1,4 @@
+using Enemies;
 using Taborix.Engine.Graphics.Models;
 using Taborix.Engine.Scenes.Collision;
 
@@ -17,7 +18,7 @@ public sealed class SpearProjectileView : ProjectileView, IProjectileCreatedList
     private SpearProjectileView(ArrowConfig config, ProjectileTrail trail, BoxCollider boxCollider)
     {
         (_config, _trail, _boxCollider) = (config, trail, boxCollider);
-        _showHitOn = target => config.HitParticle.PlayOn(target, Owner.Rotation);
+        _showHitOn = ShowHitOn;
         _showHitAt = point => config.HitParticle.PlayAt(point);
     }
 
@@ -36,6 +37,7 @@ public sealed class SpearProjectileView : ProjectileView, IProjectileCreatedList
         MyGameEntity.AddCreateHitProjectileParticle(_showHitOn, _showHitAt);
         MyGameEntity.AddProjectileCenter(Owner);
         MyGameEntity.AddBoxCollider(_boxCollider);
+        MyGameEntity.isProjectileOneTouch = true;
         MyGameEntity.AddProjectileLifeTimer(_config.LifeTime);
         MyGameEntity.AddSpeed(_config.Speed);
     }
@@ -43,4 +45,18 @@ public sealed class SpearProjectileView : ProjectileView, IProjectileCreatedList
     public void OnProjectileCreated(GameEntity entity) => _trail.Play();
 
     public override void OnTakeFromPool() => _trail.Clear();
+
+    private void ShowHitOn(SceneObject target)
+    {
+        _config.HitParticle.PlayOn(target, Owner.Rotation);
+
+        // Neither a boss nor an enemy that the hit kills is ever stunned.
+        var hit = MyGameEntity.damage;
+        if (hit.stunDuration > 0f
+            && target.Find<EnemyView>() is { IsLinked: true, MyGameEntity: { isBoss: false } enemy }
+            && enemy.health.value > hit.value)
+        {
+            _config.StunParticle?.PlayOn(target, Quaternion.Identity);
+        }
+    }
 }
