@@ -46,6 +46,9 @@ public static class CatExtensions
         {
             GameTools.RemoveStateComponents(cat);
             cat.isMoveState = true;
+
+            // A chase that ends before the cat has left its point must still bring it to a stop.
+            cat.isStartIdleAnimation = false;
         }
 
         public void EnterAttackState()

@@ -53,9 +53,15 @@ public class MeleeSessionWeaponView(CatParts parts, NavMeshPathfinderAgent agent
         }
     }
 
+    // A cat that cheers or falls on its way must not slide on.
+    public override void PlayWin()
+    {
+        agent.ResetAgent();
+        base.PlayWin();
+    }
+
     public override void StartDeathAnimation()
     {
-        // A cat that falls on its way must not slide on.
         agent.ResetAgent();
         base.StartDeathAnimation();
     }

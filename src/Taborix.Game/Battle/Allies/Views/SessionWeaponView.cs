@@ -61,7 +61,7 @@ public abstract partial class SessionWeaponView(CatParts parts) : GameEntityBeha
         CharacterAnimator.PlayDefeat(true);
     }
 
-    public void PlayWin()
+    public virtual void PlayWin()
     {
         // The last enemy of a wave often falls in the middle of an attack, whose end then never comes.
         SpawnedWeapon.EnableProjectileView();

@@ -94,11 +94,16 @@ public sealed class Roulette(Widget projectile) : SceneBehaviour
         }
 
         yield return Wait.For(Light(SlowStepSeconds));
-        projectile.Position = Current.StarImage.Position;
+        var (slot, tile) = (Current.StarImage, _perkViews.First(view => view.StatConfig == perk));
+        projectile.Position = slot.Position;
         projectile.SetActive(true);
         starLaunched();
-        var flight = projectile.MoveTo(_perkViews.First(tile => tile.StatConfig == perk).Position, FlightSeconds)
-            .Eased(Ease.Linear);
+
+        // Both ends are read anew each frame: the page may be scrolled, or closed and opened, during the flight.
+        var flight = Tweens
+            .Progress(FlightSeconds, share => projectile.Position = Vector3.Lerp(slot.Position, tile.Position, share))
+            .Eased(Ease.Linear)
+            .Of(projectile);
         yield return Wait.Until(() => !flight.IsActive);
         projectile.SetActive(false);
     }

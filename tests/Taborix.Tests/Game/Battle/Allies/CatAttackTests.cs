@@ -105,6 +105,32 @@ public sealed class CatAttackTests : GangTest
         Assert.True(Vector3.Distance(PositionOf(king), king.HomePosition) <= 0.7f);
     }
 
+    [Theory]
+    [InlineData(0.05f, false)]
+    [InlineData(0.4f, true)]
+    public void AMeleeCatStopsWhenItsChaseEndsOnItsPointOrWithTheWave(float chaseSeconds, bool endsWave)
+    {
+        var king = Deploy(King);
+        Tester.Wait(0.1f);
+        var dummy = AddDummyNear(king, 0f, 6f);
+        Tester.Wait(chaseSeconds);
+        Assert.True(king.isMoveState);
+
+        dummy.Destroy();
+        if (endsWave)
+        {
+            Battle.RequireWaveManager().isEndWave = true;
+        }
+
+        RunFrames(3);
+        var stop = PositionOf(king);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Tester.Frame();
+            Assert.True(Vector3.Distance(stop, PositionOf(king)) < 0.2f);
+        }
+    }
+
     [Fact]
     public void TomWarpsToHisTarget()
     {
