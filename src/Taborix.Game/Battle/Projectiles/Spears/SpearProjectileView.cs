@@ -50,10 +50,11 @@ public sealed class SpearProjectileView : ProjectileView, IProjectileCreatedList
     {
         _config.HitParticle.PlayOn(target, Owner.Rotation);
 
-        // Neither a boss nor an enemy that the hit kills is ever stunned.
+        // Bosses shrug a stun off, and none starts on an enemy that is killed or is stunned already.
         var hit = MyGameEntity.damage;
         if (hit.stunDuration > 0f
-            && target.Find<EnemyView>() is { IsLinked: true, MyGameEntity: { isBoss: false } enemy }
+            && target.Find<EnemyView>() is { IsLinked: true, MyGameEntity: var enemy }
+            && enemy is { isBoss: false, IsMiniBoss: false, hasStunTimer: false }
             && enemy.health.value > hit.value)
         {
             _config.StunParticle?.PlayOn(target, Quaternion.Identity);
