@@ -53,7 +53,7 @@ public sealed class LevelData(string scenePath) : IContentAsset<LevelData>, ILev
     /// <summary>The wave reached in the running battle.</summary>
     public int CurrentWaveInLocation { get; private set; }
 
-    public int BestWave => _bestWave.Value;
+    public int BestWave => Math.Clamp(_bestWave.Value, 0, WavesBeforeLevelEnd);
 
     public bool IsCompleted => IsReachLastWave(BestWave);
 

@@ -62,6 +62,7 @@ public sealed class CalendarScreen : SceneBehaviour
         CalendarRewardScreen.OnAddReward += reward => CalendarRewards.Find(tile => tile.RewardData == reward)?.SelectedSave();
         ClaimButton.Clicked += ClaimReward;
         Offer(null);
+        _lastReloadDate.PullBackTo(globalTimeService.GetClosestGlobalReloadTime);
         if (_lastReloadDate.HasSaving())
         {
             if (_lastReloadDate.Value >= WallClock.UtcNow)

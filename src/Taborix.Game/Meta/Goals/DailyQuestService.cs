@@ -31,6 +31,7 @@ public sealed class DailyQuestService : QuestService
         _quests = [.. questsList.Pool.List.Select(data => new Quest(data, "daily", rewardHandler))];
         _selectedQuests = _quests.FindAll(quest => quest.IsSelected);
         SelectNecessaryCountOfQuests();
+        _lastReloadDate.PullBackTo(globalTimeService.GetClosestGlobalReloadTime);
         if (!_lastReloadDate.HasSaving() || _lastReloadDate.Value < WallClock.UtcNow)
         {
             RefreshQuests();

@@ -26,6 +26,7 @@ public sealed class WeeklyQuestService : QuestService
         : base(questsList.Pool, ResourceType.WeeklyKey, globalTimeService, lootService)
     {
         _quests = [.. questsList.Pool.List.Select(data => new Quest(data, "weekly", rewardHandler))];
+        _nextMondayTime.PullBackTo(NextMonday);
         CountDownTo(_nextMondayTime.HasSaving() ? _nextMondayTime.Value : GetNextMondayTime());
         new GoalCounter(dispatcher, _quests)
             .Count<EndBattle>()
@@ -38,6 +39,16 @@ public sealed class WeeklyQuestService : QuestService
     }
 
     public override IReadOnlyCollection<Quest> Quests => _quests;
+
+    // A week begins on Sunday here, so on a Sunday the very next day is passed over.
+    private static DateTime NextMonday
+    {
+        get
+        {
+            var today = WallClock.LocalNow.Date;
+            return today.AddDays(DaysFromSundayToMondayWeek - (int)today.DayOfWeek).AddHours(ResetHourUtc);
+        }
+    }
 
     protected override DateTime StartNewPeriod()
     {
@@ -52,11 +63,9 @@ public sealed class WeeklyQuestService : QuestService
         _ => TimerDisplay.MinutesSeconds,
     };
 
-    // A week begins on Sunday here, so on a Sunday the very next day is passed over.
     private DateTime GetNextMondayTime()
     {
-        var today = WallClock.LocalNow.Date;
-        _nextMondayTime.SetAndSave(today.AddDays(DaysFromSundayToMondayWeek - (int)today.DayOfWeek).AddHours(ResetHourUtc));
+        _nextMondayTime.SetAndSave(NextMonday);
         return _nextMondayTime.Value;
     }
 }

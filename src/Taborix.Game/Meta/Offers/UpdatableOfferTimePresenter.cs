@@ -21,6 +21,7 @@ public sealed class UpdatableOfferTimePresenter
         _reloadAction = reloadAction;
         _timerViews = timerViews;
         _timeBeforeReset = new DateTimeDataValueSavable($"{offerData.OfferType}_reset_timer");
+        _timeBeforeReset.PullBackTo(NextReloadTime);
         if (!_timeBeforeReset.HasSaving())
         {
             SaveNextReloadTime();
@@ -31,8 +32,9 @@ public sealed class UpdatableOfferTimePresenter
 
     public bool HasEnded { get; private set; }
 
-    private void SaveNextReloadTime() =>
-        _timeBeforeReset.SetAndSave(WallClock.UtcNow.AddHours(_offerData.HoursBeforeReload));
+    private DateTime NextReloadTime => WallClock.UtcNow.AddHours(_offerData.HoursBeforeReload);
+
+    private void SaveNextReloadTime() => _timeBeforeReset.SetAndSave(NextReloadTime);
 
     private void TickRewardTimer(TimeSpan timeLeft, bool hasEnded)
     {

@@ -8,7 +8,7 @@ public sealed class WeaponCardsData(string id, SerializedWeaponCardsData curve)
     private readonly IntDataValueSavable _cardsAmount = new($"{id}_cardsAmount");
     private readonly IntDataValueSavable _level = new($"{id}_upgradeLevel");
 
-    public int CardsAmount => _cardsAmount.Value;
+    public int CardsAmount => Math.Max(0, _cardsAmount.Value);
 
     /// <summary>The card level, counted from 0.</summary>
     public int Level => Math.Clamp(_level.Value, 0, curve.MaxLevel);

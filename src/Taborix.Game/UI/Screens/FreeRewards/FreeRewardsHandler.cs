@@ -76,9 +76,11 @@ public sealed class FreeRewardsHandler(FreeRewardsData data) : SceneBehaviour
             return;
         }
 
+        var restart = WallClock.UtcNow.AddHours(data.AddHours);
+        _save.PullBackTo(restart);
         if (!_save.HasSaving())
         {
-            _save.SetAndSave(WallClock.UtcNow.AddHours(data.AddHours));
+            _save.SetAndSave(restart);
         }
 
         _globalTimeService.Subscribe<FreeRewardsHandler>(Tick, _save.Value);

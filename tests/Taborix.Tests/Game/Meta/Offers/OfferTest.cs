@@ -10,7 +10,10 @@ public abstract class OfferTest(PlaytestSettings? settings = null) : ShopTest(se
 {
     /// <summary>Keeps the calendar and the rating prompt from covering the map when days go by.</summary>
     private static readonly (string Key, object Value)[] NoPrompts =
-        [("_lastReloadDateCalendarScreen", "2030-01-01 00:00:00Z"), ("_lastReloadDateRateUs", "2030-01-01 00:00:00Z")];
+    [
+        .. Enumerable.Range(1, 7).Select(day => ($"calendar-day-{day}", (object)(int)UnlockState.Selected)),
+        ("_lastReloadDateRateUs", "2030-01-01 00:00:00Z"),
+    ];
 
     protected void Start(int gems = 0, params (string Key, object Value)[] more)
     {
