@@ -75,7 +75,7 @@ internal sealed class SceneryCache(ToonPainter painter, SpriteAtlas atlas, QuadB
 
     private ToonGeometry PropsOf(Scenery scenery, in Matrix4x4 toView, ModelDetail detail)
     {
-        var geometry = new ToonGeometry();
+        var geometry = new ToonGeometry { Light = scenery.Light };
         foreach (var (model, placement) in scenery.Props)
         {
             if (_view.Sees(model.Bounds, placement * _view.ToView, LongestShadowUnits))

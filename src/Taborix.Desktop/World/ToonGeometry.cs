@@ -28,6 +28,9 @@ public sealed class ToonGeometry
     private Vector2 _min = Vector2.PositiveInfinity;
     private Vector2 _max = Vector2.NegativeInfinity;
 
+    /// <summary>The colour of the light on the models that are added from now on.</summary>
+    public Color Light { get; set; } = Color.White;
+
     public int ChunkCount => _chunkStarts.Count;
 
     /// <summary>The rectangle of the view that the models cover.</summary>
@@ -97,7 +100,7 @@ public sealed class ToonGeometry
         var vertices = Reserve(mesh.Vertices.Length + mesh.InkedVertices, out var first);
         var body = vertices[..mesh.Vertices.Length];
         var hull = vertices[mesh.Vertices.Length..];
-        var tint = colouring.Tint.ToVector().AsVector3();
+        var tint = (colouring.Tint.ToVector() * Light.ToVector()).AsVector3();
         var emission = colouring.Emission.ToVector().AsVector3();
         var ink = ToonVertex.Pack(colouring.OutlineColor.ToVector().AsVector3(), colouring.Tint.A);
         var inkUnits = colouring.OutlineWidth * (detail == ModelDetail.CloseUp ? CloseUpInkUnits : BattleInkUnits);

@@ -65,6 +65,7 @@ public sealed class WorldRenderer : IDisposable
             _hasScenery = true;
         }
 
+        _models.Light = _finder.Scenery?.Light ?? Color.White;
         foreach (var (renderer, placement) in _finder.Models)
         {
             Add(renderer, placement, stage.ShowsShadows);

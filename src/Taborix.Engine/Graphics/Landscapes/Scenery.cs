@@ -13,6 +13,7 @@ public sealed class Scenery : IContentAsset<Scenery>
         Ground = node.Sprite("ground");
         GroundSize = node.Vector2("size");
         Backdrop = node.Color("backdrop");
+        Light = node.Color("light", Color.White);
         ShadowColor = node.Color("shadow", Color.Hex(0x1d2b4a).WithAlpha(0.26f));
         var clearings = node.OptionalList("clear", Clearing.Read);
         var groups = node.OptionalList("props", group => new PropGroup(group));
@@ -36,6 +37,9 @@ public sealed class Scenery : IContentAsset<Scenery>
 
     /// <summary>The colour of the ground beyond and beneath its picture.</summary>
     public Color Backdrop { get; }
+
+    /// <summary>Tints the props and everyone who stands among them; the ground has its light painted in.</summary>
+    public Color Light { get; }
 
     public Color ShadowColor { get; }
 
