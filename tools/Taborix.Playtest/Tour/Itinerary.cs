@@ -14,6 +14,7 @@ public static class Itinerary
         new HudStop(),
         new GangStop(),
         new BossStop(),
+        new LocationsStop(),
         new SkillsStop(),
         new PassivesStop(),
         new GangPageStop(),

@@ -1,0 +1,38 @@
+using Taborix.Game.Entities;
+using WaveManager;
+
+namespace Taborix.Playtest.Tour;
+
+/// <summary>A stop that skips to late waves and waits for their enemies to come into view.</summary>
+public abstract class SiegeStop(string name) : TourStop(name)
+{
+    protected const int BossWave = 10;
+    protected const float SiegeSeconds = 120f;
+
+    private const float InPlainSight = 12f;
+
+    protected static GameContext Battle => Contexts.sharedInstance.game;
+
+    /// <param name="defence">The share of each bite that the hero is spared, so that he lasts for the pictures.</param>
+    protected static void SkipToWave(int wave, float defence)
+    {
+        var waves = Battle.RequireWaveManager();
+        waves.ReplaceWave(wave);
+        waves.ReplaceBossLevel(Math.Max(1, wave / BossWave));
+        Battle.RequestSpawnStep();
+        foreach (var piece in Battle.GetGroup(GameMatcher.PlayerPiece))
+        {
+            piece.ReplaceDefence(defence);
+        }
+    }
+
+    protected void AwaitApproach(Func<GameEntity, bool> isWanted) =>
+        Await(enemy => isWanted(enemy) && enemy.transform.value.Position.Length() < InPlainSight);
+
+    protected GameEntity Await(Func<GameEntity, bool> isWanted)
+    {
+        var enemies = Battle.GetGroup(GameMatcher.Enemy);
+        Tester.WaitFor(() => enemies.Any(isWanted), SiegeSeconds);
+        return enemies.First(isWanted);
+    }
+}
