@@ -1,3 +1,4 @@
+using System.Numerics;
 using Taborix.Game.Entities;
 using WaveManager;
 
@@ -9,7 +10,8 @@ public abstract class SiegeStop(string name) : TourStop(name)
     protected const int BossWave = 10;
     protected const float SiegeSeconds = 120f;
 
-    private const float InPlainSight = 12f;
+    private const float PlainSightAhead = 12f;
+    private const float PlainSightAside = 7f;
 
     protected static GameContext Battle => Contexts.sharedInstance.game;
 
@@ -27,7 +29,7 @@ public abstract class SiegeStop(string name) : TourStop(name)
     }
 
     protected void AwaitApproach(Func<GameEntity, bool> isWanted) =>
-        Await(enemy => isWanted(enemy) && enemy.transform.value.Position.Length() < InPlainSight);
+        Await(enemy => isWanted(enemy) && IsInPlainSight(enemy.transform.value.Position));
 
     protected GameEntity Await(Func<GameEntity, bool> isWanted)
     {
@@ -35,4 +37,7 @@ public abstract class SiegeStop(string name) : TourStop(name)
         Tester.WaitFor(() => enemies.Any(isWanted), SiegeSeconds);
         return enemies.First(isWanted);
     }
+
+    private static bool IsInPlainSight(Vector3 place) =>
+        place.Length() < PlainSightAhead && MathF.Abs(place.X) < PlainSightAside;
 }
