@@ -23,8 +23,9 @@ public sealed class DailyQuestService : QuestService
         UnlockedRewardHandler rewardHandler,
         Dispatcher dispatcher,
         GlobalTimeService globalTimeService,
-        LootService lootService)
-        : base(questsList.Pool, ResourceType.DailyKey, globalTimeService, lootService)
+        LootService lootService,
+        LootBoxOpenHandler lootBoxOpenHandler)
+        : base(questsList.Pool, ResourceType.DailyKey, globalTimeService, lootService, lootBoxOpenHandler)
     {
         _globalTimeService = globalTimeService;
         _questsCount = questsList.QuestsCount;

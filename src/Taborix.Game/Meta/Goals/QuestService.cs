@@ -10,17 +10,20 @@ public abstract class QuestService : IQuestService
     private readonly ResourceType _keyType;
     private readonly GlobalTimeService _globalTimeService;
     private readonly LootService _lootService;
+    private readonly LootBoxOpenHandler _lootBoxOpenHandler;
 
     protected QuestService(
         QuestPool pool,
         ResourceType keyType,
         GlobalTimeService globalTimeService,
-        LootService lootService)
+        LootService lootService,
+        LootBoxOpenHandler lootBoxOpenHandler)
     {
         _pool = pool;
         _keyType = keyType;
         _globalTimeService = globalTimeService;
         _lootService = lootService;
+        _lootBoxOpenHandler = lootBoxOpenHandler;
         lootService.OnValueAdded += (type, _, _, _, _, _) =>
         {
             if (type == keyType)
@@ -48,6 +51,7 @@ public abstract class QuestService : IQuestService
     {
         if (KeyComplete)
         {
+            _lootBoxOpenHandler.OpenChestUI(_pool.Reward, 1, tutorialData: false);
             _lootService.TrySubtractResource(_keyType, KeyGoal);
         }
     }

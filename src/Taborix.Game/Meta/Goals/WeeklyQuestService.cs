@@ -22,8 +22,9 @@ public sealed class WeeklyQuestService : QuestService
         UnlockedRewardHandler rewardHandler,
         Dispatcher dispatcher,
         GlobalTimeService globalTimeService,
-        LootService lootService)
-        : base(questsList.Pool, ResourceType.WeeklyKey, globalTimeService, lootService)
+        LootService lootService,
+        LootBoxOpenHandler lootBoxOpenHandler)
+        : base(questsList.Pool, ResourceType.WeeklyKey, globalTimeService, lootService, lootBoxOpenHandler)
     {
         _quests = [.. questsList.Pool.List.Select(data => new Quest(data, "weekly", rewardHandler))];
         _nextMondayTime.PullBackTo(NextMonday);
