@@ -1,0 +1,57 @@
+using Taborix.Game.Core;
+using Taborix.Game.UI.Menu;
+using UI.MainMenu.UnlockedScreens;
+
+namespace Tutorial.TutorialSteps;
+
+/// <summary>A lesson that is given in the menu.</summary>
+public abstract class MenuStep(GameCore gameCore, TutorialUI tutorialUI, MainMenuUI menu) : TutorialStep(gameCore, tutorialUI)
+{
+    /// <summary>How long a page takes to spring into place.</summary>
+    protected const float PageSeconds = 1f;
+
+    private const float HandDelaySeconds = 0.25f;
+    private const float TabGuardSeconds = 1f;
+
+    protected MainMenuUI Menu => menu;
+
+    protected UnlockedRewardHandler Rewards => menu.UnlockedRewardHandler;
+
+    /// <summary>Dims the screen, then points at a button, with a hint if given, until it is clicked.</summary>
+    protected IEnumerable<Wait> LeadTo(Button button, string? hint = null, float guardSeconds = 0f)
+    {
+        TutorialUI.ShowBlocker();
+        BlackoutUi.Show(button);
+        if (hint is not null)
+        {
+            TutorialUI.ShowUpperText(hint);
+        }
+
+        yield return Pause(HandDelaySeconds);
+        HandUI.TapAtTarget(button);
+        yield return Wait.For(BlockFor(guardSeconds));
+        yield return ExpectClick(button);
+        TutorialUI.HideText();
+        EndPrompt();
+    }
+
+    protected IEnumerable<Wait> LeadToTab(ZoomButton tab, float afterSeconds)
+    {
+        yield return Wait.For(BlockFor(afterSeconds));
+        yield return Wait.For(LeadTo(tab.Button, guardSeconds: TabGuardSeconds));
+    }
+
+    /// <summary>Marks a tab with its badge, and waits for the player to come there in his own time.</summary>
+    protected IEnumerable<Wait> WaitForVisit(ZoomButton tab)
+    {
+        tab.Notification.Show();
+
+        // A quest's "Go To" opens the page without a click on the tab; a click on the open tab opens nothing.
+        var visit = ExpectClick(tab.Button);
+        using var jump = Keep(() => tab.OnClick += Arrive, () => tab.OnClick -= Arrive);
+        yield return visit;
+        tab.Notification.Hide();
+
+        void Arrive(ZoomButton _) => visit.Raise();
+    }
+}

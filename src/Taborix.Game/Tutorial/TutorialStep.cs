@@ -1,0 +1,95 @@
+using _Tools.PersistentValues;
+using Taborix.Game.Core;
+
+namespace Tutorial;
+
+/// <summary>
+/// What all lessons share: a done flag saved under the class's name, a routine, subscriptions that end with it, and
+/// the hand and the blackout. Waits are on real time, because game time stands during a prompt.
+/// </summary>
+public abstract class TutorialStep : ITutorialStep
+{
+    private readonly BoolDataValueSavable _isDone;
+    private readonly List<Subscription> _subscriptions = [];
+    private Routine? _tutorialRoutine;
+
+    protected TutorialStep(GameCore gameCore, TutorialUI tutorialUI)
+    {
+        GameCore = gameCore;
+        TutorialUI = tutorialUI;
+        _isDone = new BoolDataValueSavable(GetType().Name);
+    }
+
+    public bool IsDisableUpgradeWindow { get; protected set; }
+
+    public bool IsDone => _isDone.Value;
+
+    protected GameCore GameCore { get; }
+
+    protected TutorialUI TutorialUI { get; }
+
+    public void Start()
+    {
+        _tutorialRoutine?.Stop();
+        _tutorialRoutine = GameCore.StartRoutine(TutorialRoutine());
+    }
+
+    public virtual void Stop()
+    {
+        _tutorialRoutine?.Stop();
+        _subscriptions.ForEach(subscription => subscription.Dispose());
+        _subscriptions.Clear();
+        IsDisableUpgradeWindow = false;
+        EndPrompt();
+        TutorialUI.HideText();
+        TutorialUI.HideBlocker();
+    }
+
+    protected static Wait Pause(float seconds) => Helper.GetWaitRealTime(seconds);
+
+    protected static void Funnel(string step) => AnalyticsManager.FunnelEvent(step);
+
+    /// <summary>Dims everything but the target, and taps on it.</summary>
+    protected static void Prompt(Widget target)
+    {
+        BlackoutUi.Show(target);
+        HandUI.TapAtTarget(target);
+    }
+
+    protected static void EndPrompt()
+    {
+        BlackoutUi.Hide();
+        HandUI.Stop();
+    }
+
+    protected abstract IEnumerable<Wait> TutorialRoutine();
+
+    protected void CompleteTutorial() => _isDone.SetAndSave(true);
+
+    /// <summary>Keeps a subscription until it is disposed or the lesson is stopped.</summary>
+    protected Subscription Keep(Action subscribe, Action unsubscribe)
+    {
+        subscribe();
+        _subscriptions.Add(new Subscription(unsubscribe));
+        return _subscriptions[^1];
+    }
+
+    /// <summary>Listens from now on for the next time that an event is raised.</summary>
+    protected Signal Expect(Action<Action> subscribe, Action<Action> unsubscribe)
+    {
+        var signal = new Signal();
+        Action raise = signal.Raise;
+        signal.Subscription = Keep(() => subscribe(raise), () => unsubscribe(raise));
+        return signal;
+    }
+
+    protected Signal ExpectClick(Button button) => Expect(on => button.Clicked += on, on => button.Clicked -= on);
+
+    /// <summary>Lets time pass with nothing clickable, so that the screen is still as the next prompt expects it.</summary>
+    protected IEnumerable<Wait> BlockFor(float seconds)
+    {
+        TutorialUI.ShowBlocker();
+        yield return Pause(seconds);
+        TutorialUI.HideBlocker();
+    }
+}
