@@ -3,13 +3,14 @@ using PlayerGoals;
 using PlayerOffers;
 using Taborix.Engine.Services;
 using Taborix.Engine.Storage;
-using Taborix.Game.Tutorial;
 using Taborix.Game.UI.Battle;
 using Taborix.Game.UI.Menu;
 using Taborix.Game.UI.Screens.FreeRewards;
 using Taborix.Game.UI.Screens.News;
 using Taborix.Game.UI.Screens.Platform;
 using Taborix.Game.UI.Screens.Settings;
+using Tutorial;
+using UI.ChestUI;
 using UI.MainMenu.Calendar;
 using UI.MainMenu.Shop.Treasures;
 using UI.MainMenu.UnlockedScreens;
@@ -32,8 +33,8 @@ public static class StartScene
         var notices = scene.Adopt(NoticeBannerLayout.Build());
         scene.Add(new GameStarter(host, store));
         AddServices(scene.AddChild("Services"), host, video);
-        AddWorld(scene.AddChild("World"));
-        AddScreens(scene.AddChild("Screens"), scene.FindBelow<Pool>()!, scene.FindBelow<GameCore>()!, host);
+        var camera = scene.AddChild("World").Adopt(MainCameraView.Create(CameraConfig.Shipped));
+        AddScreens(scene.AddChild("Screens"), scene.FindBelow<Pool>()!, scene.FindBelow<GameCore>()!, camera, host);
         Stage.Current.Root.AddChild(scene);
         files.Notice += notices.Show;
     }
@@ -54,19 +55,15 @@ public static class StartScene
         services.Add(new GameCore());
     }
 
-    private static void AddWorld(SceneObject world)
-    {
-        world.Adopt(MainCameraView.Create(CameraConfig.Shipped));
-    }
-
     // From the bottom layer up.
-    private static void AddScreens(SceneObject screens, Pool pool, GameCore gameCore, HostServices host)
+    private static void AddScreens(
+        SceneObject screens, Pool pool, GameCore gameCore, MainCameraView camera, HostServices host)
     {
         screens.Adopt(OverlayLayout.BuildSignal());
         screens.Adopt(WaveProgressLayout.Build());
         var menu = screens.Adopt(MainMenuLayout.Build());
         var mainGUI = screens.Adopt(MainGUILayout.Build(menu, pool));
-        screens.Add(new UnlockedRewardHandler(mainGUI.MoneyUi, pool));
+        var rewards = screens.Add(new UnlockedRewardHandler(mainGUI.MoneyUi, pool));
         screens.Adopt(PlayerGoalsLayout.Build(menu.LeftColumn));
         screens.Adopt(CalendarLayout.Build(menu.LeftColumn));
         screens.Adopt(FreeRewardsLayout.Build(menu.LeftColumn));
@@ -76,8 +73,13 @@ public static class StartScene
         screens.Adopt(OfferHub.Create(shop.GemsView, menu.RightColumn));
         screens.Adopt(ResultLayout.BuildWin());
         screens.Adopt(ResultLayout.BuildDefeat());
+        screens.Adopt(UnlockScreenLayout.Build(menu.GetLoadLevelPage()!));
+        var lucky = screens.Adopt(LuckyScreenLayout.Build(rewards, pool));
+        screens.Adopt(LootBoxOpenLayout.Build(gameCore, mainGUI, camera, rewards, lucky));
         var comic = screens.Adopt(ComixViewerLayout.Build());
         screens.Adopt(SettingsLayout.Build(mainGUI.MenuButton.Button, gameCore, host.Browser, comic));
+        screens.Adopt(BlackoutUi.Build());
+        screens.Adopt(HandUI.Build());
         screens.Adopt(TutorialUILayout.Build());
         screens.Adopt(LoadingCurtainLayout.Build());
         screens.Adopt(RateUsLayout.Build(host.Browser));

@@ -22,6 +22,12 @@ public sealed class SpawnResourceReactiveSystem(Contexts contexts, Pool pool)
             case ResourceType.Experience:
                 SpawnOrSpread(request, templates.experienceTemplate.template, ExperienceView.ExpObjects);
                 break;
+            case ResourceType.LootBox:
+                Spawn(request, templates.lootBoxTemplate.template);
+                break;
+            case ResourceType.SaluteCapsule:
+                Spawn(request, templates.saluteCapsuleTemplate.template);
+                break;
         }
     }
 

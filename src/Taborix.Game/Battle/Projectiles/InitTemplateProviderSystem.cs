@@ -19,6 +19,8 @@ public sealed class InitTemplateProviderSystem(
         provider.AddMoneyTemplate(config.MoneyView);
         provider.AddExperienceTemplate(config.ExperienceView);
         provider.AddDamageTextTemplate(config.DamageTextView);
+        provider.AddSaluteCapsuleTemplate(config.SaluteCapsuleView);
+        provider.AddLootBoxTemplate(config.LootBoxView);
         AddHeroProjectile(provider);
         AddCatProjectiles(provider);
     }

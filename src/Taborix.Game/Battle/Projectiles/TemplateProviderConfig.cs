@@ -14,10 +14,16 @@ public sealed class TemplateProviderConfig : IContentAsset<TemplateProviderConfi
 
     public required Template<DamageTextView> DamageTextView { get; init; }
 
+    public required Template<SaluteCapsuleView> SaluteCapsuleView { get; init; }
+
+    public required Template<LootBoxView> LootBoxView { get; init; }
+
     public static TemplateProviderConfig Read(ContentNode node) => new()
     {
         MoneyView = Loot.MoneyView.ReadTemplate(node["coin"]),
         ExperienceView = Loot.ExperienceView.ReadTemplate(node["orb"]),
         DamageTextView = DamageText.DamageTextView.Template,
+        SaluteCapsuleView = Loot.SaluteCapsuleView.ReadTemplate(node["capsule"]),
+        LootBoxView = Loot.LootBoxView.ReadTemplate(node["chest"]),
     };
 }

@@ -4,9 +4,12 @@ using Autofac;
 using MoneyHandler;
 using Taborix.Game.UI.Battle;
 using Taborix.Game.UI.Menu;
+using UI.ChestUI;
+using UI.MainMenu.UnlockedScreens;
 using UI.ShowMultipleWindowsLogic;
 using UI.Windows;
 using UI.Windows.Screens;
+using UI.Windows.Screens.Calendar;
 using Vostrel.SimpleMessenger.Scripts;
 
 namespace Taborix.Game.Core;
@@ -34,6 +37,7 @@ public sealed class GameCore
     private MusicManager _musicManager = null!;
     private Dispatcher _dispatcher = null!;
     private LootService _lootService = null!;
+    private ShowRewardForWinLevelScreen _unlockScreen = null!;
     private Routine? _transition;
     private int _currentLevelIndex;
     private bool _hasResult;
@@ -44,6 +48,9 @@ public sealed class GameCore
     /// <summary>The defeat screen has been shown.</summary>
     public event Action? OnDefeatLevel;
 
+    /// <summary>The battle has been won, or is being left.</summary>
+    public event Action? OnBattleOver;
+
     public event Action? OnEnterMenu;
 
     /// <summary>The player has asked for the video that doubles a battle's reward.</summary>
@@ -53,6 +60,12 @@ public sealed class GameCore
     public Level? Level { get; private set; }
 
     public bool IsInGameplay { get; private set; }
+
+    public LuckyScreen LuckyScreen { get; private set; } = null!;
+
+    public LootBoxOpenHandler LootBoxOpenHandler { get; private set; } = null!;
+
+    public CalendarHandler CalendarHandler { get; private set; } = null!;
 
     public IReadOnlyList<LevelData> AllLevels => _levelPresenter.AllLevels;
 
@@ -72,7 +85,11 @@ public sealed class GameCore
         MusicManager musicManager,
         ILifetimeScope rootScope,
         Dispatcher dispatcher,
-        LootService lootService)
+        LootService lootService,
+        ShowRewardForWinLevelScreen unlockScreen,
+        LuckyScreen luckyScreen,
+        LootBoxOpenHandler lootBoxOpenHandler,
+        CalendarHandler calendarHandler)
     {
         _mainMenuUI = mainMenuUI;
         _windowShowroom = windowShowroom;
@@ -87,6 +104,10 @@ public sealed class GameCore
         _musicManager = musicManager;
         _dispatcher = dispatcher;
         _lootService = lootService;
+        _unlockScreen = unlockScreen;
+        LuckyScreen = luckyScreen;
+        LootBoxOpenHandler = lootBoxOpenHandler;
+        CalendarHandler = calendarHandler;
 
         _systemsRunner = new SystemsRunner(rootScope, this);
         _levelPresenter.OnLevelLoaded += InitLevelSystems;
@@ -113,6 +134,8 @@ public sealed class GameCore
             _loadingCurtain.Show(CurtainSeconds);
         }
 
+        OnBattleOver?.Invoke();
+        _unlockScreen.CheckUnlockLocation();
         UnloadLevel();
         _transition = StartRoutine(Helper.WaitRealTime(MenuDelaySeconds, ShowMenu));
     }
@@ -146,6 +169,7 @@ public sealed class GameCore
         MusicManager.StopLoopSound();
         _dispatcher.Pub(new EndBattle());
         _dispatcher.Pub(new WinBattle());
+        OnBattleOver?.Invoke();
     }
 
     protected override void OnFrame() => _systemsRunner?.Run();
@@ -154,7 +178,7 @@ public sealed class GameCore
     {
         screen.OnPlayerPressTapToContinueButton += () => LoadMenu();
         screen.OnPlayerClickAds += () => OnPlayerClickAds?.Invoke();
-        screen.Init(_lootService);
+        screen.Init(_lootService, LuckyScreen);
     }
 
     private void ShowResult(BaseScreen screen)

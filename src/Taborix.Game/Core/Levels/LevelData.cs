@@ -2,8 +2,9 @@ using _Tools.PersistentValues;
 using Player;
 using Player.Configs;
 using SessionWeapon.Configs;
-using TemplatesProvider;
 using Taborix.Game.UI.Menu;
+using TemplatesProvider;
+using UI.ChestUI.ChestConfig;
 
 namespace Taborix.Game.Core;
 
@@ -21,6 +22,12 @@ public sealed class LevelData(string scenePath) : IContentAsset<LevelData>, ILev
     public static string Folder => "levels";
 
     public required LevelLogoTemplate LevelUIAnimationTemplate { get; init; }
+
+    /// <summary>The picture on the screen that announces the level.</summary>
+    public required Sprite UnlockedLocationSprite { get; init; }
+
+    /// <summary>The gift for unlocking the level: the first of these that can still be given.</summary>
+    public required IReadOnlyList<RewardData> RewardForUnlocked { get; init; }
 
     public required string LevelName { get; init; }
 
@@ -84,6 +91,8 @@ public sealed class LevelData(string scenePath) : IContentAsset<LevelData>, ILev
     public static LevelData Read(ContentNode node) => new($"{Folder}/{node.AssetName}")
     {
         LevelUIAnimationTemplate = LevelLogoTemplate.Named(node.Text("mapEntry", node.AssetName)),
+        UnlockedLocationSprite = Sprite.Load($"map/{node.Text("mapEntry", node.AssetName)}/island"),
+        RewardForUnlocked = [.. node.Optional("unlockRewards")?.Items.Select(reward => reward.AsAsset<RewardData>()) ?? []],
         LevelName = node.Text("name"),
         LevelNameToUnlock = node.Text("nameToUnlock", ""),
         WavesBeforeLevelEnd = node.Int("wavesToWin", DefaultWavesToWin),

@@ -1,18 +1,19 @@
 using _Tools;
-using _Tools.PersistentValues;
 using Autofac;
 using IAP;
+using Loot;
 using MoneyHandler;
 using Player.Configs;
 using PlayerGoals;
 using PlayerOffers;
 using SessionWeapon.Configs;
 using Taborix.Engine.Services;
-using Taborix.Game.Tutorial;
 using Taborix.Game.UI.Battle;
 using Taborix.Game.UI.Menu;
 using Taborix.Game.UI.Screens.FreeRewards;
 using Taborix.Game.UI.Screens.News;
+using Tutorial;
+using UI.ChestUI;
 using UI.MainMenu.UnlockedScreens;
 using UI.ShowMultipleWindowsLogic;
 using UI.Windows;
@@ -59,6 +60,7 @@ public sealed class GameStarter(HostServices host, IStore store) : SceneBehaviou
         registry.Singleton<WindowShowroom>();
 
         registry.Instance(PlayerConfig.Load(), hero => hero.Construct);
+        registry.FromScene<LootBoxOpenHandler>(chests => chests.Construct);
         registry.Instance(QuestsList.Shipped);
         registry.Instance(WeeklyQuestsList.Shipped);
         registry.FromScene<MoneyUi>(bar => bar.Construct);
@@ -69,6 +71,7 @@ public sealed class GameStarter(HostServices host, IStore store) : SceneBehaviou
         registry.Instance(ItemsCatalog.Load());
         registry.FromScene<GlobalTimeService>();
         registry.Instance(SessionWeaponCatalog.Load());
+        registry.Instance(BattleLootBoxSettings.Shipped);
         registry.FromScene<AdsManager>(ads => ads.Init);
         registry.FromSceneWithInterfaces<LevelPresenter>();
         registry.FromScene<MainCameraView>();
@@ -82,6 +85,9 @@ public sealed class GameStarter(HostServices host, IStore store) : SceneBehaviou
         registry.FromScene<ComixViewer>();
         registry.FromScene<MainGUI>();
         registry.FromScene<TutorialUI>();
+        registry.Instance(TutorialConfig.Shipped);
+        registry.FromScene<LuckyScreen>();
+        registry.FromScene<ShowRewardForWinLevelScreen>(screen => screen.Init);
         registry.FromScene<MusicManager>();
         registry.FromScene<MainMenuUI>(menu => menu.LoadMenu);
         registry.FromScene<GameCore>(core => core.LoadGameCore);
@@ -90,6 +96,7 @@ public sealed class GameStarter(HostServices host, IStore store) : SceneBehaviou
         registry.FromScene<OfferHub>(hub => hub.Construct);
         registry.FromScene<RateUsHandler>(prompt => prompt.Init);
 
+        registry.Singleton<TutorialManager>();
         registry.Singleton<AchievementsService>();
         registry.Singleton<DailyQuestService>();
         registry.Singleton<WeeklyQuestService>();
@@ -131,7 +138,7 @@ public sealed class GameStarter(HostServices host, IStore store) : SceneBehaviou
 
     private void LoadPreferedGameMode()
     {
-        if (new IntDataValueSavable("TutorialStepOne").Value == 1)
+        if (Container.Resolve<TutorialManager>().IsFirstTutorialEnded)
         {
             LoadMenu();
         }
@@ -150,11 +157,22 @@ public sealed class GameStarter(HostServices host, IStore store) : SceneBehaviou
     private void LoadGameplay()
     {
         _notificator.SetFirstLaunchReminders();
+        Stage.Current.Touch.FocusChanged += RemindOfReward;
         AnalyticsManager.FirstOpen();
         var comic = Container.Resolve<ComixViewer>();
         comic.OnCompletePlay += LoadLevel;
         comic.Play();
         Container.Resolve<MusicManager>().PlayMenu();
+    }
+
+    private void RemindOfReward(bool hasFocus)
+    {
+        if (!hasFocus
+            && Container.Resolve<TutorialManager>().IsFirstTutorialEnded
+            && Container.Resolve<CalendarHandler>().CalendarScreen.BonusAvailable)
+        {
+            _notificator.SetRewardReminderOnce();
+        }
     }
 
     private void LoadLevel()

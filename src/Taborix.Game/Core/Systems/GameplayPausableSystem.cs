@@ -136,6 +136,8 @@ public sealed class GameplayPausableSystem : SystemList
     {
         Add<SpawnResourceReactiveSystem>();
         Add<AddResourceToPlayerReactiveSystem>();
+        Add<SpawnBattleLootBoxExecuteSystem>();
+        Add<PlayerClickBattleLootBoxReactiveSystem>();
     }
 
     private void AddSessionWeaponSystems()

@@ -50,6 +50,20 @@ public sealed class ExperienceTemplateComponent : IComponent
     public Template<ExperienceView> template;
 }
 
+/// <summary>The view of a capsule that turns into other loot.</summary>
+[Game]
+public sealed class SaluteCapsuleTemplateComponent : IComponent
+{
+    public Template<SaluteCapsuleView> template;
+}
+
+/// <summary>The view of a chest that an enemy drops.</summary>
+[Game]
+public sealed class LootBoxTemplateComponent : IComponent
+{
+    public Template<LootBoxView> template;
+}
+
 /// <summary>The view of a cat's card as a pickup, in a level that drops any.</summary>
 [Game]
 public sealed class CardTemplateComponent : IComponent

@@ -1,5 +1,6 @@
 using Player;
 using Taborix.Game.Core;
+using Taborix.Game.UI.Battle;
 
 namespace Tutorial.TutorialSteps;
 

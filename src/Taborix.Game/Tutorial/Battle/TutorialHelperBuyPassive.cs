@@ -1,5 +1,6 @@
 using MoneyHandler;
 using Taborix.Game.Core;
+using Taborix.Game.UI.Battle;
 
 namespace Tutorial.TutorialSteps.TutorialHelpers;
 
@@ -18,7 +19,7 @@ public sealed class TutorialHelperBuyPassive(
         yield return Pause(0.2f);
         yield return TurnToTeach;
         Funnel("TE2:TH12");
-        if (Level.PassivesUi.GetTutorialPassiveButton() is { Config.AtMaxLevel: false } passive)
+        if (Level.PassivesUi.GetTutorialPassiveButton() is { Passive.AtMaxLevel: false } passive)
         {
             passive.SetCostFree();
             IsDisableUpgradeWindow = Level.SelectorPanel.DisableSwipe = true;
@@ -73,7 +74,7 @@ public sealed class TutorialHelperBuyPassive(
     private IEnumerable<Wait> ShowPassiveButton(PassiveButton passive)
     {
         yield return Wait.For(BlockFor(SelectorSeconds));
-        if (!passive.Config.AtMaxLevel)
+        if (!passive.Passive.AtMaxLevel)
         {
             Prompt(passive.BgImage);
             yield return ExpectPurchase(passive);

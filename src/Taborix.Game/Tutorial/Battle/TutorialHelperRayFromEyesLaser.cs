@@ -1,4 +1,5 @@
 using Taborix.Game.Core;
+using Taborix.Game.UI.Battle;
 using UI.Skills.SkillButtons.SkillConfig;
 
 namespace Tutorial.TutorialSteps.TutorialHelpers;

@@ -1,6 +1,7 @@
 using MoneyHandler;
 using SessionWeapon.Configs;
 using Taborix.Game.Core;
+using Taborix.Game.UI.Battle;
 
 namespace Tutorial.TutorialSteps;
 
@@ -210,7 +211,7 @@ public sealed class TutorialStepOne(
 
         var autoAttack = Level.PassivesUi.PlayerAutoAttackUpgrade;
         selector.HidingAreaButton.DeactivateHideArea();
-        MakeAffordable(autoAttack.Config);
+        MakeAffordable(autoAttack.Passive);
         autoAttack.DisableButton();
         yield return Wait.For(BlockFor(SelectorSeconds));
         TutorialUI.ShowUpperText("Buy an automatic attack");

@@ -1,6 +1,6 @@
 using UI.Buttons;
 
-namespace Taborix.Game.Tutorial;
+namespace Tutorial;
 
 /// <summary>What the lessons put over the game: hints, captions, shapes to highlight, and a blocker for taps.</summary>
 public sealed class TutorialUI : SceneBehaviour

@@ -1,6 +1,6 @@
 using UI.Buttons;
 
-namespace Taborix.Game.Tutorial;
+namespace Tutorial;
 
 /// <summary>Builds the tutorial's overlay, with everything on it hidden.</summary>
 public static class TutorialUILayout

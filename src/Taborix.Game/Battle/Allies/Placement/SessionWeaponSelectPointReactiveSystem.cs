@@ -1,9 +1,10 @@
 using _Tools.PersistentValues;
+using Tutorial;
 
 namespace SessionWeapon;
 
 /// <summary>Puts the carried cat down on the chosen point; whoever stood there takes the point it came from.</summary>
-public sealed class SessionWeaponSelectPointReactiveSystem(Contexts contexts)
+public sealed class SessionWeaponSelectPointReactiveSystem(Contexts contexts, TutorialManager tutorial)
     : GameReactiveSystem(contexts, GameMatcher.SessionWeaponNewPoint)
 {
     private const string TutorialCatId = "HansGunner";
@@ -11,8 +12,6 @@ public sealed class SessionWeaponSelectPointReactiveSystem(Contexts contexts)
     private readonly BoolDataValueSavable _wasFirstPlacementSent = new("TAN02");
     private readonly EntityGroup<GameEntity> _carriedCats =
         contexts.game.GetGroup(GameMatcher.AllOf(GameMatcher.SessionWeapon, GameMatcher.DragState));
-
-    private static bool IsFirstTutorialEnded => new BoolDataValueSavable("TutorialStepOne").Value;
 
     protected override void Execute(GameEntity point)
     {
@@ -44,7 +43,8 @@ public sealed class SessionWeaponSelectPointReactiveSystem(Contexts contexts)
 
     private void SendTutorialEvent(GameEntity cat)
     {
-        if (!_wasFirstPlacementSent.Value && !IsFirstTutorialEnded && cat.sessionWeaponID.value == TutorialCatId)
+        if (!_wasFirstPlacementSent.Value && !tutorial.IsFirstTutorialEnded
+            && cat.sessionWeaponID.value == TutorialCatId)
         {
             _wasFirstPlacementSent.SetAndSave(true);
             AnalyticsManager.FunnelEvent("TE2:TN02");

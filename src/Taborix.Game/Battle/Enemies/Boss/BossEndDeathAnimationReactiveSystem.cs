@@ -28,18 +28,25 @@ public sealed class BossEndDeathAnimationReactiveSystem(Contexts contexts, Level
     private void DropRewards(GameEntity boss)
     {
         var count = boss.rewardList.count;
-        var chest = boss.lootBoxData;
-        if (LootRequests.Drops(chest.chanceSpawn * Game.RequirePlayer().lootBoxChanceBonus.value))
+        if (LootRequests.Drops(boss.lootBoxData.chanceSpawn * Game.RequirePlayer().lootBoxChanceBonus.value))
         {
-            var box = Game.RequestLoot(ResourceType.LootBox, 1f, boss.Position);
-            box.AddLootBoxData(chest.chanceSpawn, chest.ChestData);
+            Drop(boss, ResourceType.LootBox, 1f);
             count--;
         }
 
         for (; count > 0; count--)
         {
             var reward = Helper.GetRandomWithWeights(boss.rewardList.rewards).Data;
-            Game.RequestLoot(reward.Type, reward.Amount, boss.Position);
+            Drop(boss, reward.Type, reward.Amount);
+        }
+    }
+
+    private void Drop(GameEntity boss, ResourceType type, float amount)
+    {
+        var loot = Game.RequestLoot(type, amount, boss.Position);
+        if (type == ResourceType.LootBox)
+        {
+            loot.AddLootBoxData(boss.lootBoxData.chanceSpawn, boss.lootBoxData.ChestData);
         }
     }
 }

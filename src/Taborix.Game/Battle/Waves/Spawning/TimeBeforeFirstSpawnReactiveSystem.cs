@@ -1,4 +1,5 @@
 using Taborix.Game.UI.Battle;
+using Tutorial;
 
 namespace WaveManager;
 
@@ -6,7 +7,8 @@ namespace WaveManager;
 public sealed class TimeBeforeFirstSpawnReactiveSystem(
     Contexts contexts,
     TimeBeforeFirstSpawnView view,
-    HudMediator hud)
+    HudMediator hud,
+    TutorialManager tutorial)
     : CountdownReactiveSystem(contexts, GameMatcher.TimeBeforeFirstSpawn)
 {
     protected override float SecondsLeft(GameEntity spawner) => spawner.timeBeforeFirstSpawn.value;
@@ -35,8 +37,22 @@ public sealed class TimeBeforeFirstSpawnReactiveSystem(
 
     private void ShowSkillPanel()
     {
-        hud.SelectorPanel.ShowButtonSelector(needBounce: false);
-        hud.CreativeButtonView.ShowEnterCanvas(needBounce: false);
+        if (tutorial.IsBlockSkillPanel)
+        {
+            hud.SkillPanel.ActivateDisableCanvas();
+        }
+
+        if (tutorial.IsFirstTutorialEnded)
+        {
+            hud.SelectorPanel.ShowButtonSelector(needBounce: false);
+            hud.CreativeButtonView.ShowEnterCanvas(needBounce: false);
+        }
+        else
+        {
+            hud.SelectorPanel.ShowDisableButtonSelector();
+            hud.CreativeButtonView.ShowDisableCanvas();
+        }
+
         hud.SkillPanel.ShowSkillPanel();
         hud.DamageProgressView.Show();
     }

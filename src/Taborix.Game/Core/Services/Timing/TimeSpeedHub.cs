@@ -11,6 +11,8 @@ public sealed class TimeSpeedHub : Singleton<TimeSpeedHub>
     /// <summary>Withdraws a source's request, however often it was filed.</summary>
     public static void RemoveTimeEffect(TimeAffector source) => Required.Remove(source);
 
+    public static bool HasTimeEffect(TimeAffector source) => Required._timeAffectors.ContainsKey(source);
+
     public static void ClearAllTimeEffects() => Required.ClearAll();
 
     private void Add(TimeAffector source, float factor)

@@ -73,6 +73,8 @@ public sealed class ShopPage : GrowingPage
     /// <summary>Makes the next opening end at the coin packs.</summary>
     public void ShowSoft() => _showSoft = true;
 
+    public void ScrollToTop() => NormalizeScrollRect(TopScrollPos);
+
     public void ActivateScrollRect() => ScrollRect.IsScrollable = true;
 
     public void DeactivateScrollRect() => ScrollRect.IsScrollable = false;

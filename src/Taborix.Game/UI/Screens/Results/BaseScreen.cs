@@ -19,6 +19,7 @@ public abstract class BaseScreen(ResultView view) : SceneBehaviour
     private const string VideoName = "level_end_double_reward";
 
     private LootService _lootService = null!;
+    private LuckyScreen _luckyScreen = null!;
     private bool _isClaimRequested;
 
     public event Action? OnPlayerPressTapToContinueButton;
@@ -27,7 +28,11 @@ public abstract class BaseScreen(ResultView view) : SceneBehaviour
 
     private RewardColumn[] Columns => [view.Soft, view.Hard];
 
-    public void Init(LootService lootService) => _lootService = lootService;
+    public void Init(LootService lootService, LuckyScreen luckyScreen)
+    {
+        _lootService = lootService;
+        _luckyScreen = luckyScreen;
+    }
 
     public void SetRewardValue(int soft, int hard)
     {
@@ -56,7 +61,7 @@ public abstract class BaseScreen(ResultView view) : SceneBehaviour
             .Append(view.Body.GrowIn(BodyScale).Then(view.Headline.WarpText))
             .Append(view.Cat.RiseTo(CatShownY))
             .Append(Together(column => column.Reward.Owner.GrowIn()));
-        Play(opening).Then(ShowOffer);
+        Play(opening).Then(TryLuck);
     }
 
     /// <summary>Takes the screen away at once, with everything that it was still going to do.</summary>
@@ -83,6 +88,18 @@ public abstract class BaseScreen(ResultView view) : SceneBehaviour
         view.ContinueButton.Clicked += TapToContinue;
         view.ClaimButton.OnClick += RequestDoubleReward;
         Close();
+    }
+
+    private void TryLuck()
+    {
+        if (_luckyScreen.CheckLucky([view.Soft.Reward, view.Hard.Reward]))
+        {
+            _luckyScreen.InvokeLucky(ShowOffer);
+        }
+        else
+        {
+            ShowOffer();
+        }
     }
 
     private void ShowOffer()

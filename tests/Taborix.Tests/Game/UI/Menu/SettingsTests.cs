@@ -5,7 +5,7 @@ using Taborix.Engine.Services;
 using Taborix.Engine.Storage;
 using Taborix.Engine.Timing;
 using Taborix.Game.Core.Services;
-using Taborix.Game.Tutorial;
+using Tutorial;
 using Taborix.Playtest;
 
 namespace Taborix.Tests.Game.UI.Menu;
