@@ -7,6 +7,7 @@ return new RootCommand("Plays Taborix through touches and a movable clock.")
     RunCommand.Create(),
     TourCommand.Create(),
     MonkeyCommand.Create(),
+    CampaignCommand.Create(),
     BenchCommand.Create(),
     SaveLoopCommand.Create(),
     ModelCommand.Create(),

@@ -1,3 +1,5 @@
+using Taborix.Playtest.Bots;
+
 namespace Taborix.Playtest.Scripts;
 
 /// <summary>Has a tester carry out a script, a step a line, until it ends or a step fails.</summary>
@@ -46,6 +48,7 @@ public sealed class ScriptPlayer(Tester tester, TextWriter output)
             "focus" => () => tester.Focus(line.OnOrOff()),
             "clock" => () => tester.MoveClock(line.Span()),
             "restart" => tester.Restart,
+            "bot" => () => new Bot(tester).PlayUntil(() => false, line.Number()),
             "look" => () => output.Write(tester.Look()),
             "shot" => () => tester.Shot(line.Word()),
             var unknown => throw new PlaytestException($"there is no step \"{unknown}\""),

@@ -23,7 +23,7 @@ public sealed class PassivesUi(Template<PassiveButton> template) : SceneBehaviou
 
     public PassiveButton PlayerAutoAttackUpgrade => _playerButtons[0];
 
-    private IEnumerable<PassiveButton> Buttons => _playerButtons.Concat(_gangButtons);
+    public IEnumerable<PassiveButton> Buttons => _playerButtons.Concat(_gangButtons);
 
     public void AddPassives(IEnumerable<PassiveConfig> passives, SessionWeaponClass owner, LootService lootService)
     {

@@ -28,6 +28,8 @@ public sealed class SessionWeaponStatsScreen(StatsBookView view) : SceneBehaviou
 
     public SlabButton UpgradeButton => view.UpgradeButton;
 
+    public bool CanUpgrade => _cat is { CanBeUpgraded: true };
+
     public void Init(Dispatcher dispatcher) => _dispatcher = dispatcher;
 
     public void FillCatData(SessionWeaponConfig cat)
