@@ -1,21 +1,27 @@
+using Achievements.Events;
 using Autofac;
 using MoneyHandler;
 using PlayerOffers;
 using Taborix.Game.UI.Menu;
+using UI.ChestUI;
 using UI.MainMenu.Shop.Configs;
 using UI.MainMenu.Shop.Treasures;
 using UI.MainMenu.UnlockedScreens;
+using Vostrel.SimpleMessenger.Scripts;
 
 namespace UI.MainMenu.Shop;
 
 /// <summary>The menu's first page: chests, and packs of cards, gems and coins.</summary>
 public sealed class ShopPage : GrowingPage
 {
+    private const string AdsName = "get_shop_ads_offer";
     private const float TopScrollPos = 1f;
     private const float GemsScrollPos = 0.07f;
     private const float SoftScrollPos = 0.05f;
 
+    private Dispatcher _dispatcher = null!;
     private LootService _lootService = null!;
+    private LootBoxOpenHandler _lootBoxOpenHandler = null!;
     private bool _showGems;
     private bool _showSoft;
 
@@ -44,6 +50,8 @@ public sealed class ShopPage : GrowingPage
     {
         base.Init(mainMenuUI, zoomButton, resolver);
         _lootService = resolver.Resolve<LootService>();
+        _dispatcher = resolver.Resolve<Dispatcher>();
+        _lootBoxOpenHandler = resolver.Resolve<LootBoxOpenHandler>();
         BindChests();
 
         var rewards = resolver.Resolve<UnlockedRewardHandler>();
@@ -81,11 +89,29 @@ public sealed class ShopPage : GrowingPage
 
     protected override void OnGrown() => NormalizeScrollRect(TopScrollPos);
 
+    protected override void OnDestroyed() => _lootBoxOpenHandler.OnCompleteOpenChests -= ActivateShopButtons;
+
+    private static string? FunnelStepOf(LootBoxOffer offer) => (offer.ResourceType, offer.LootBoxCount) switch
+    {
+        (ResourceType.Soft, _) => "SH2:GENM01",
+        (ResourceType.Hard, 1) => "SH2:GENM03",
+        (ResourceType.Hard, 10) => "SH2:GENM04",
+        _ => null,
+    };
+
     private void BindChests()
     {
         AdsChestView.Init(LootBoxOffer.Load("video"), _lootService);
         HardChestView.Init(LootBoxOffer.Load("single"), _lootService);
         HardX10View.Init(LootBoxOffer.Load("ten"), _lootService);
+        foreach (var tile in ChestViews)
+        {
+            tile.OnTryPurchase += PurchaseOrShowResourcesToBuy;
+        }
+
+        AdsChestView.OnTryWatchAds += TryWatchAds;
+        AdsChestView.OnGetFree += GetFree;
+        _lootBoxOpenHandler.OnCompleteOpenChests += ActivateShopButtons;
     }
 
     private void NormalizeScrollRect(float position)
@@ -93,5 +119,60 @@ public sealed class ShopPage : GrowingPage
         ScrollRect.ScrollPosition = _showGems ? GemsScrollPos : _showSoft ? SoftScrollPos : position;
         _showGems = false;
         _showSoft = false;
+    }
+
+    private void PurchaseOrShowResourcesToBuy(LootBoxOffer offer, LootBoxOfferView tile)
+    {
+        // The chest screen lets taps through while it fades in, and a second purchase would replace the first.
+        if (_lootBoxOpenHandler.IsOpenLootBox || _lootService.GetResourceCount(offer.ResourceType) < offer.Cost)
+        {
+            tile.DisableButton();
+            return;
+        }
+
+        CountChests(offer);
+        _lootService.TrySubtractResource(offer.ResourceType, offer.Cost);
+        OpenChests(offer, isWeighted: true);
+        if (FunnelStepOf(offer) is { } step)
+        {
+            AnalyticsManager.FunnelEvent(step);
+        }
+    }
+
+    private void TryWatchAds(LootBoxOffer offer, Action<bool> answer)
+    {
+        AdsManager.ProcessRewardedClick(ReactOnVideo, AdsName);
+
+        void ReactOnVideo(bool isRewarded)
+        {
+            if (isRewarded)
+            {
+                CountChests(offer);
+                OpenChests(offer, isWeighted: true);
+                AnalyticsManager.FunnelEvent("SH2:GENM02");
+            }
+
+            answer(isRewarded);
+        }
+    }
+
+    private void GetFree(LootBoxOffer offer, LootBoxOfferView tile)
+    {
+        CountChests(offer);
+        OpenChests(offer, isWeighted: false);
+        tile.DisableButton();
+    }
+
+    private void CountChests(LootBoxOffer offer) => _dispatcher.Pub(new OpenShopLootBox(offer.LootBoxCount));
+
+    private void OpenChests(LootBoxOffer offer, bool isWeighted) =>
+        _lootBoxOpenHandler.OpenChestUI(offer.LootBox, offer.LootBoxCount, isWeighted);
+
+    private void ActivateShopButtons()
+    {
+        foreach (var tile in ChestViews)
+        {
+            tile.CheckInteractableForMoney();
+        }
     }
 }
