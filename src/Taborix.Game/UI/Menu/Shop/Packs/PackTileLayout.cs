@@ -21,10 +21,12 @@ public static class PackTileLayout
         return card.Add(new CardCurrencyUi(amount, button, FliesLeft(index)));
     }
 
-    public static BaseCurrencyUi BuildCoinTile(ResourceOfferData pack, int index)
+    public static BaseCurrencyUi BuildCoinTile(ResourceOfferData pack)
     {
         var (card, amount, button) = PricedTile(pack, Tone.Gold, "icons/coin");
-        return card.Add(new BaseCurrencyUi(amount, button, FliesLeft(index)));
+
+        // The coin counter is at the left edge already.
+        return card.Add(new BaseCurrencyUi(amount, button, flyLeft: false));
     }
 
     /// <summary>Its button stays dead, and without a price, until the store has named one.</summary>
