@@ -107,9 +107,9 @@ public sealed class ShopChestTests : ShopTest
         for (var taps = 0; IsChestOpen && taps < 30; taps++)
         {
             Play("wait 2");
-            if (IsChestOpen)
+            if (Tester.Sees("Collect bonus") || Tester.Sees("Tap to collect"))
             {
-                Play("tap 540 300");
+                Tester.Tap(Tester.Sees("Collect bonus") ? "Collect bonus" : "Tap to collect");
             }
         }
 

@@ -12,9 +12,8 @@ public sealed class ShopStop() : TourStop("shop")
         Picture("contents");
         Play("tap \"Close\"\nwait 0.5\ntap \"Video chest\"\nwait 7\nrestart");
         Tester.OpenPage("Shop");
-        Play("drag 540 900 540 1100 1\nwait 1");
         Picture("cooldown");
-        Play("wheel -40\nwait 1.5");
+        Play("drag 540 1000 540 1200 0.3\nwheel -40\nwait 1.5");
         Picture("packs");
         Play("tap \"Gem pack 3\"\nwait 0.5");
         Picture("purchase");
