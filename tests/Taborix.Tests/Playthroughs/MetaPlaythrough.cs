@@ -15,15 +15,4 @@ public abstract class MetaPlaythrough(PlaytestSettings? settings = null) : MenuT
     protected int Balance(ResourceType type) => Tester.Resolve<LootService>().GetResourceCount(type);
 
     protected void Publish<T>(T record) => Tester.Resolve<Dispatcher>().Pub(record);
-
-    /// <summary>Lets every icon land, and checks that the counters show what the wallet holds.</summary>
-    protected void AssertCountersAreTrue()
-    {
-        Tester.Wait(3f);
-        foreach (var type in (ResourceType[])[ResourceType.Soft, ResourceType.Hard])
-        {
-            Assert.True(Tester.Resolve<MoneyUi>().TryGetElement(type, out var counter));
-            Assert.Equal(Balance(type), counter.CurrentResourceCount);
-        }
-    }
 }

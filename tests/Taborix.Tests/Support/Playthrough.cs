@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Autofac;
+using MoneyHandler;
 using Taborix.Engine.Scenes;
 using Taborix.Game.Core;
 using Taborix.Playtest;
@@ -37,6 +38,17 @@ public abstract class Playthrough(PlaytestSettings? settings = null) : IDisposab
             .Select(line => JsonElement.Parse(line))
             .Select(line => (line.GetProperty("service").GetString()!, Name: line.GetProperty("name").GetString()!))
             .Where(entry => names.Contains(entry.Name));
+    }
+
+    /// <summary>Lets every icon land, and checks that the counters show what the wallet holds.</summary>
+    protected void AssertCountersAreTrue()
+    {
+        Tester.Wait(3f);
+        foreach (var type in (ResourceType[])[ResourceType.Soft, ResourceType.Hard])
+        {
+            Assert.True(Resolve<MoneyUi>().TryGetElement(type, out var counter));
+            Assert.Equal(Resolve<LootService>().GetResourceCount(type), counter.CurrentResourceCount);
+        }
     }
 
     protected T Resolve<T>()

@@ -1,0 +1,69 @@
+using MoneyHandler;
+using Player.Configs;
+using SessionWeapon.Configs;
+using Taborix.Engine.Scenes;
+using Taborix.Engine.Timing;
+using Taborix.Engine.Graphics;
+using Taborix.Game.Core.Services;
+using Taborix.Playtest;
+using Taborix.Tests.Playthroughs;
+using UI.ChestUI;
+
+namespace Taborix.Tests.Game.Meta.Rewards;
+
+public sealed class ChestScreenTests : MetaPlaythrough
+{
+    private LootBoxOpenHandler Screen => Resolve<LootBoxOpenHandler>();
+
+    private int Cards => Resolve<SessionWeaponCatalog>().AllSessionWeapons.Sum(cat => cat.CardsAmount);
+
+    [Theory]
+    [InlineData("shop-video", 1, 1)]
+    [InlineData("shop-ten", 10, 20)]
+    public void ADrawnChestOpensByItselfEveryTimeAndGivesWhatItShows(string chest, int count, int draws)
+    {
+        Launch();
+        List<(ResourceType Type, int Amount)> shown = [];
+        for (var opening = 0; opening < 2; opening++)
+        {
+            Screen.OpenChestUI(Chests.Named(chest), count, tutorialData: true);
+            Tester.AwaitRewards();
+            var rewards = Screen.Table.RewardImages.Select(image => (image.Type, image.Amount)).ToList();
+            Assert.Equal(draws, rewards.Count);
+            Assert.Equal(rewards.OrderBy(reward => reward.Type), rewards);
+            Assert.Equal(0f, GameTime.Scale);
+            shown.AddRange(rewards);
+
+            Tester.CollectRewards();
+            AssertCountersAreTrue();
+        }
+
+        Tester.Restart();
+        Tester.Until("PLAY");
+        Assert.Equal(shown.Where(reward => reward.Type == ResourceType.Soft).Sum(reward => reward.Amount), Coins);
+        Assert.Equal(shown.Where(reward => reward.Type.IsCatCard()).Sum(reward => reward.Amount), Cards);
+    }
+
+    [Fact]
+    public void TheFixedRewardIsKeptByAPlayerWhoQuitsBeforeCollectingIt()
+    {
+        Launch();
+        Screen.OpenChestUI(Chests.Named("shop-video"), 1, tutorialData: false);
+
+        Play("until \"Tap to collect\"\nrestart\nuntil \"PLAY\"");
+
+        Assert.True(Resolve<ItemsCatalog>().IsItemUnlocked(ItemNameType.Bow));
+    }
+
+    [Fact]
+    public void TheFirstChestOfARunSendsItsIconsFromTheMiddleOfTheScreen()
+    {
+        Launch();
+        Screen.OpenChestUI(Chests.Named("daily"), 1, tutorialData: true);
+
+        Tester.CollectRewards();
+
+        var icon = Tester.Stage.Root.FindBelow<FlyResource>()!;
+        Assert.InRange(Vector2.Distance(icon.Owner.Position.AsVector2(), DesignSpace.Center), 0f, 300f);
+    }
+}

@@ -1,0 +1,36 @@
+using System.Numerics;
+using Loot;
+using MoneyHandler;
+using Taborix.Game.Entities;
+
+namespace Taborix.Playtest.Tour.Stops;
+
+/// <summary>A chest and a capsule on the field, and the chest being knocked open.</summary>
+public sealed class BattleChestStop() : TourStop("battle-chest")
+{
+    private static readonly Vector3 ChestPlace = new(-2f, 0f, -10f);
+    private static readonly Vector3 CapsulePlace = new(3f, 0f, -10f);
+
+    protected override void Walk()
+    {
+        Tester.WriteSave(Saves.Veteran);
+        Tester.StartBattle();
+        Tester.DropChest(ChestPlace);
+        Contexts.sharedInstance.game.RequestLoot(ResourceType.SaluteCapsule, 1f, CapsulePlace);
+        Tester.Wait(0.7f);
+        Picture("field");
+
+        Tester.Tap(Tester.Stage.Camera!.WorldToScreen(ChestPlace).AsVector2());
+        Tester.Knock(1);
+        Tester.Wait(0.15f);
+        Picture("knock");
+
+        Tester.Knock(2);
+        Tester.Wait(0.6f);
+        Picture("burst");
+
+        Tester.AwaitRewards();
+        Tester.Wait(1f);
+        Picture("rewards");
+    }
+}
