@@ -1,4 +1,5 @@
 using Player;
+using Taborix.Engine;
 using Taborix.Engine.Animation;
 using Taborix.Engine.Effects;
 using Taborix.Engine.Graphics.Models;
@@ -18,9 +19,10 @@ public sealed class LootBoxView(PickupLook look, ModelRenderer model, BoxCollide
 
     public event Action<LootBoxView>? OnOpenSpawnedChest;
 
-    // One tap reaches every chest near it, also through the chest screen; and cards about to open would swallow it.
+    // A tap reaches every chest near it, also through a window; and cards about to open would swallow the screen.
     private static bool IsScreenTaken =>
         TimeSpeedHub.HasTimeEffect(TimeAffector.LootBoxOpener)
+        || Stage.Current.Interface.HitAt(Stage.Current.Touch.Position) is not null
         || Contexts.sharedInstance.game.GetGroup(GameMatcher.PlayerClickBattleLootBox).Count > 0
         || Contexts.sharedInstance.game.RequirePlayer().IsLevelUpDue();
 

@@ -174,8 +174,13 @@ public sealed class LootBoxOpenHandler(
         if (areShown)
         {
             level?.CreativeMediator.Show();
-            level?.HudMediator.Show();
-            mainGUI.Show();
+
+            // A chest can be opened while the cats are being placed, and that goes on without the HUD.
+            if (level is null || !Contexts.sharedInstance.gameManager.RequireGameManager().isCreativeState)
+            {
+                level?.HudMediator.Show();
+                mainGUI.Show();
+            }
         }
         else
         {

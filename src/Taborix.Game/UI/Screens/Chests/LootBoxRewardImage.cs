@@ -18,17 +18,17 @@ public sealed class LootBoxRewardImage : Widget, IRewardViewData
     {
         (Type, ItemNameType, Amount) = (reward.Type, reward.ItemNameType, reward.RewardAmount);
         _viewedRewardAmount = Amount;
-        Image = AddChild(Make.Icon(reward.Sprite, side * 0.78f).At(0f, side * 0.06f));
+        Sprite = reward.Sprite;
+        Picture = AddChild(new RewardPicture(side * 0.74f).At(0f, side * 0.06f));
+        Picture.Show(Sprite, Type);
         _text = AddChild(Make.Text(reward.ShowCount ? $"{Amount}" : "New!", side * 0.24f).At(0f, side * -0.38f));
     }
 
-    public Image Image { get; }
+    public RewardPicture Picture { get; }
 
-    public Sprite Sprite
-    {
-        get => Image.Sprite!;
-        set => Image.Sprite = value;
-    }
+    public Image Image => Picture.Image;
+
+    public Sprite Sprite { get; set; }
 
     public Sprite SpriteRandomCat => Sprite.Load("icons/card-back");
 

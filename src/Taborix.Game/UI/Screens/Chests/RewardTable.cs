@@ -53,11 +53,14 @@ public sealed class RewardTable : Widget
         _places.Refit();
         foreach (var (image, place) in _rewardImages.Zip(_places.Children.Cast<RewardGlow>()))
         {
-            var face = image.Sprite;
             var isCard = image.Type.IsCatCard() || image.Type == ResourceType.LevelRandomCat;
-            image.Sprite = isCard ? image.SpriteRandomCat : face;
+            if (isCard)
+            {
+                image.Picture.ShowFaceDown(image.SpriteRandomCat);
+            }
+
             image.ScaleTo(1f, MoveSeconds).OnRealTime();
-            image.MoveTo(place.Position, MoveSeconds).OnRealTime().Then(place.Glow).Then(isCard ? () => Flip(image, face) : null);
+            image.MoveTo(place.Position, MoveSeconds).OnRealTime().Then(place.Glow).Then(isCard ? () => Flip(image) : null);
             MusicManager.PlayGameplaySound(SoundClip.Named("coin"));
             yield return Wait.RealSeconds(secondsEach);
         }
@@ -76,14 +79,14 @@ public sealed class RewardTable : Widget
     }
 
     // Only the picture turns, so that neither a landing bonus nor the gathering can leave a card face down.
-    private static void Flip(LootBoxRewardImage card, Sprite face) => new Sequence()
+    private static void Flip(LootBoxRewardImage card) => new Sequence()
         .Pause(FlipDelaySeconds)
-        .Append(card.Image.ScaleTo(new Vector3(0f, 1f, 1f), MoveSeconds))
+        .Append(card.Picture.ScaleTo(new Vector3(0f, 1f, 1f), MoveSeconds))
         .Call(() =>
         {
-            card.Sprite = face;
+            card.Picture.Show(card.Sprite, card.Type);
             MusicManager.PlayGameplaySound(SoundClip.Named("card-flip"));
         })
-        .Append(card.Image.ScaleTo(1f, MoveSeconds))
-        .OnRealTime().Of(card.Image);
+        .Append(card.Picture.ScaleTo(1f, MoveSeconds))
+        .OnRealTime().Of(card.Picture);
 }

@@ -10,7 +10,7 @@ public sealed class LuckyRewardUi : Widget, IRewardData
     public const float Side = 200f;
 
     private readonly RewardGlow _glow = new(0.6f);
-    private readonly Image _image = Make.Icon((Sprite?)null, 140f).At(0f, 18f);
+    private readonly RewardPicture _image = new RewardPicture(140f).At(0f, 18f);
     private readonly Label _text = Make.Text("", 48f).Sized(Side, 64f).At(0f, -70f);
     private IRewardData? _reward;
 
@@ -35,6 +35,7 @@ public sealed class LuckyRewardUi : Widget, IRewardData
     public void SetReward(IRewardData reward, int amount)
     {
         (_reward, Amount) = (reward, amount);
+        _image.Show(Sprite, Type);
         _text.Text = $"+{amount}";
         _glow.Darken();
         SetActive(true);
@@ -45,9 +46,6 @@ public sealed class LuckyRewardUi : Widget, IRewardData
         _reward = null;
         SetActive(false);
     }
-
-    /// <summary>Shows the reward's picture only now, by which time a card has been turned face up.</summary>
-    public void Reveal() => _image.Sprite = Sprite;
 
     public void Glow() => _glow.Glow();
 

@@ -108,6 +108,17 @@ public sealed class LuckyScreen(PlayerConfig playerConfig, UnlockedRewardHandler
         InvokeLucky(doOnClose);
     }
 
+    /// <summary>Takes the screen away without calling back, if it was opened with this callback.</summary>
+    public void Withdraw(Action doOnClose)
+    {
+        if (_doOnCloseLuckyWindow == doOnClose)
+        {
+            _doOnCloseLuckyWindow = null;
+            Owner.KillTweens();
+            CanvasGroup.Hide();
+        }
+    }
+
     protected override void OnCreated() => CollectButton.Clicked += Collect;
 
     private static bool CanGetBonus(IRewardData reward) =>
@@ -135,7 +146,6 @@ public sealed class LuckyScreen(PlayerConfig playerConfig, UnlockedRewardHandler
             .Append(CollectButton.ScaleTo(1f, GrowSeconds));
         foreach (var slot in FilledSlots)
         {
-            slot.Reveal();
             opening.Append(slot.ScaleTo(1f, SlotSeconds).Then(slot.Glow));
         }
 

@@ -67,6 +67,7 @@ public abstract class BaseScreen(ResultView view) : SceneBehaviour
     /// <summary>Takes the screen away at once, with everything that it was still going to do.</summary>
     public void Close()
     {
+        _luckyScreen.Withdraw(ShowOffer);
         view.CanvasGroup.Hide();
         view.Artwork.Deactivate();
         Owner.KillTweens();
