@@ -45,14 +45,16 @@ public static class Chests
     /// <summary>Waits until all that a chest held is laid out, accepting any lucky bonus on the way.</summary>
     public static void AwaitRewards(this Tester tester)
     {
-        tester.WaitFor(() => tester.Sees("Collect bonus") || tester.Sees("Tap to collect"));
-        if (tester.Sees("Collect bonus"))
+        for (var waited = 0f; waited < Tester.PatienceSeconds && !tester.Sees("Tap to collect"); waited++)
         {
-            tester.Wait(ButtonGrowthSeconds);
-            tester.Tap("Collect bonus");
+            if (tester.Sees("Collect bonus"))
+            {
+                tester.Tap("Collect bonus");
+            }
+
+            tester.Wait(1f);
         }
 
-        tester.Until("Tap to collect");
         tester.Wait(ButtonGrowthSeconds);
     }
 

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Autofac;
 using MoneyHandler;
+using Taborix.Engine.Content;
 using Taborix.Engine.Scenes;
 using Taborix.Game.Core;
 using Taborix.Playtest;
@@ -49,6 +50,18 @@ public abstract class Playthrough(PlaytestSettings? settings = null) : IDisposab
             Assert.True(Resolve<MoneyUi>().TryGetElement(type, out var counter));
             Assert.Equal(Resolve<LootService>().GetResourceCount(type), counter.CurrentResourceCount);
         }
+    }
+
+    /// <summary>Reads an asset that the shipped content does not hold; it may use the picture "blank".</summary>
+    protected static T Invent<T>(string yaml)
+        where T : class, IContentAsset<T>
+    {
+        using var folder = new ScratchFolder();
+        Directory.CreateDirectory(folder["art"]);
+        Directory.CreateDirectory(folder[T.Folder]);
+        File.WriteAllText(folder["art/blank.svg"], """<svg viewBox="0 0 1 1"/>""");
+        File.WriteAllText(folder[$"{T.Folder}/invented.yaml"], yaml);
+        return new ContentLibrary(new ContentFiles(folder.Path)).Load<T>("invented");
     }
 
     protected T Resolve<T>()

@@ -15,6 +15,8 @@ public sealed class BattleChestStop() : TourStop("battle-chest")
     {
         Tester.WriteSave(Saves.Veteran);
         Tester.StartBattle();
+        Tester.Until("Move cats");
+        Tester.Wait(1f);
         Tester.DropChest(ChestPlace);
         Contexts.sharedInstance.game.RequestLoot(ResourceType.SaluteCapsule, 1f, CapsulePlace);
         Tester.Wait(0.7f);

@@ -2,18 +2,19 @@ using Taborix.Game.Core;
 
 namespace Taborix.Playtest.Tour.Stops;
 
-/// <summary>The presentation of each location that a win has unlocked.</summary>
+/// <summary>The presentation of each location, as when a win has unlocked it.</summary>
 public sealed class UnlockStop() : TourStop("unlock")
 {
     protected override void Walk()
     {
         Tester.WriteSave(Saves.Veteran);
         Tester.Until("PLAY");
-        for (var won = 0; won < ScenesContainer.Shipped.Levels.Count - 1; won++)
+        for (var index = 0; index < ScenesContainer.Shipped.Levels.Count; index++)
         {
-            ScenesContainer.Shipped.Levels[won].UnlockNextScene();
-            Play("restart\nuntil \"New Location!\"\nwait 1.5");
-            Picture($"location-{won + 2}");
+            var level = ScenesContainer.Shipped.Levels[index];
+            (level.IsUnlocked, level.IsUnlockedForScreenWatch) = (true, true);
+            Play("wait 0.1\nrestart\nuntil \"New Location!\"\nwait 1.5");
+            Picture($"location-{index + 1}");
             Play("tap \"Tap to continue\"\nwait 3");
         }
     }

@@ -16,7 +16,8 @@ public sealed class BattleChestTests : SkirmishTest
 
     private static readonly Vector3 Place = new(0f, 0f, -11f);
 
-    private static IReadOnlyList<GameEntity> OnTheField => All(GameMatcher.AllOf(GameMatcher.LootBoxData, GameMatcher.Collectable));
+    private static IReadOnlyList<GameEntity> OnTheField =>
+        All(GameMatcher.AllOf(GameMatcher.LootBoxData, GameMatcher.Collectable));
 
     private bool IsChestOpen => Resolve<LootBoxOpenHandler>().IsOpenLootBox;
 
@@ -42,6 +43,20 @@ public sealed class BattleChestTests : SkirmishTest
         Tester.CollectRewards();
         Assert.Equal((2, 0), (opened.Count, OnTheField.Count));
         AssertCountersAreTrue();
+    }
+
+    [Fact]
+    public void AChestAmongABossesOtherDropsHoldsWhatHisOwnWould()
+    {
+        var boss = SpawnBoss();
+        var chest = boss.lootBoxData.ChestData;
+        boss.lootBoxData.chanceSpawn = 0f;
+        boss.ReplaceRewardList(1f, 1, [new(Invent<RewardData>("{ type: LootBox, name: Chest, sprite: blank }"), 1f)]);
+
+        Hit(boss, boss.health.value);
+
+        Await(() => OnTheField.Count > 0);
+        Assert.Same(chest, OnTheField[0].lootBoxData.ChestData);
     }
 
     [Fact]
@@ -89,6 +104,11 @@ public sealed class BattleChestTests : SkirmishTest
         Tester.Wait(0.5f);
         TapChest();
         Assert.False(IsChestOpen);
+
+        if (screen == "settings")
+        {
+            Tester.Tap("Resume");
+        }
 
         Core.LoadMenu();
         Tester.Wait(1f);

@@ -8,6 +8,7 @@ using Taborix.Game.Core.Services;
 using Taborix.Playtest;
 using Taborix.Tests.Playthroughs;
 using UI.ChestUI;
+using UI.ChestUI.ChestConfig;
 
 namespace Taborix.Tests.Game.Meta.Rewards;
 
@@ -53,6 +54,18 @@ public sealed class ChestScreenTests : MetaPlaythrough
         Play("until \"Tap to collect\"\nrestart\nuntil \"PLAY\"");
 
         Assert.True(Resolve<ItemsCatalog>().IsItemUnlocked(ItemNameType.Bow));
+    }
+
+    [Fact]
+    public void AChestWithNothingLeftInItStillCloses()
+    {
+        Launch();
+        var empty = Invent<ChestData>("{ view: Chest2d_Epic, draws: 2, shakeSeconds: 0, spawnDelaySeconds: 0, rewards: [] }");
+
+        Screen.OpenChestUI(empty, 1, tutorialData: true);
+        Tester.CollectRewards();
+
+        Assert.Equal(1f, GameTime.Scale);
     }
 
     [Fact]

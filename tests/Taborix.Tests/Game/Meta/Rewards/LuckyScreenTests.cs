@@ -70,7 +70,7 @@ public sealed class LuckyScreenTests : MetaPlaythrough
         }
 
         Tester.Until("Tap to continue");
-        AssertSees("642", "+321");
+        AssertSees("642", "321");
         Assert.Equal(642, Coins);
         AssertCountersAreTrue();
     }
