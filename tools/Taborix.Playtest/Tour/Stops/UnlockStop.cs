@@ -9,7 +9,7 @@ public sealed class UnlockStop() : TourStop("unlock")
     {
         Tester.WriteSave(Saves.Veteran);
         Tester.Until("PLAY");
-        for (var index = 0; index < ScenesContainer.Shipped.Levels.Count; index++)
+        for (var index = 1; index < ScenesContainer.Shipped.Levels.Count; index++)
         {
             var level = ScenesContainer.Shipped.Levels[index];
             (level.IsUnlocked, level.IsUnlockedForScreenWatch) = (true, true);

@@ -60,7 +60,7 @@ public sealed class LuckyScreenTests : MetaPlaythrough
     [Fact]
     public void ABonusOnAResultLandsOnceHoweverOftenItIsCollected()
     {
-        WinWithLuck(coins: 321);
+        EndABattleWithLuck(coins: 321);
         Play("until \"Collect bonus\"\nwait 1");
         var button = Tester.Locate("Collect bonus");
 
@@ -78,7 +78,7 @@ public sealed class LuckyScreenTests : MetaPlaythrough
     [Fact]
     public void LeavingTheBattleBeforeTheBonusIsShownKeepsItAndLeavesTheMenuFree()
     {
-        WinWithLuck(coins: 321);
+        EndABattleWithLuck(coins: 321);
         Assert.True(Tester.WaitFor(() => Coins == 642));
 
         Core.LoadMenu();
@@ -107,11 +107,11 @@ public sealed class LuckyScreenTests : MetaPlaythrough
 
     private LootBoxRewardImage Shown(string reward) => new(Tester.Stage.Content.Load<RewardData>(reward), side: 100f);
 
-    private void WinWithLuck(int coins)
+    private void EndABattleWithLuck(int coins)
     {
         Launch(Chests.DoublingLuck, Chests.LuckGuaranteed);
         Tester.StartBattle();
         Resolve<LootService>().AddResource(ResourceType.Soft, coins);
-        Contexts.sharedInstance.game.CreateEntity().isWinGame = true;
+        Contexts.sharedInstance.game.CreateEntity().isDefeatGame = true;
     }
 }
