@@ -73,41 +73,41 @@ public sealed class GameCore
 
     public void LoadGameCore(
         MainMenuUI mainMenuUI,
-        WindowShowroom windowShowroom,
         LevelPresenter levelPresenter,
+        LuckyScreen luckyScreen,
+        LootBoxOpenHandler lootBoxOpenHandler,
+        CalendarHandler calendarHandler,
         WinScreenUi winScreen,
         DefeatScreenUI defeatScreen,
         MainGUI mainGUI,
-        WaveProgressUI waveProgressUI,
-        SignalUI signalUI,
         LoadingCurtain loadingCurtain,
         MainCameraView mainCameraView,
+        WaveProgressUI waveProgressUI,
+        SignalUI signalUI,
         MusicManager musicManager,
         ILifetimeScope rootScope,
         Dispatcher dispatcher,
         LootService lootService,
         ShowRewardForWinLevelScreen unlockScreen,
-        LuckyScreen luckyScreen,
-        LootBoxOpenHandler lootBoxOpenHandler,
-        CalendarHandler calendarHandler)
+        WindowShowroom windowShowroom)
     {
         _mainMenuUI = mainMenuUI;
-        _windowShowroom = windowShowroom;
         _levelPresenter = levelPresenter;
+        LuckyScreen = luckyScreen;
+        LootBoxOpenHandler = lootBoxOpenHandler;
+        CalendarHandler = calendarHandler;
         _winScreen = winScreen;
         _defeatScreen = defeatScreen;
         _mainGUI = mainGUI;
-        _waveProgressUI = waveProgressUI;
-        _signalUI = signalUI;
         _loadingCurtain = loadingCurtain;
         _mainCameraView = mainCameraView;
+        _waveProgressUI = waveProgressUI;
+        _signalUI = signalUI;
         _musicManager = musicManager;
         _dispatcher = dispatcher;
         _lootService = lootService;
         _unlockScreen = unlockScreen;
-        LuckyScreen = luckyScreen;
-        LootBoxOpenHandler = lootBoxOpenHandler;
-        CalendarHandler = calendarHandler;
+        _windowShowroom = windowShowroom;
 
         _systemsRunner = new SystemsRunner(rootScope, this);
         _levelPresenter.OnLevelLoaded += InitLevelSystems;

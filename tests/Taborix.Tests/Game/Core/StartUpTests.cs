@@ -1,7 +1,10 @@
 using _Tools.PersistentValues;
 using MoneyHandler;
+using Taborix.Game.Core.Services;
 using Taborix.Playtest;
+using Taborix.Playtest.Bots;
 using Taborix.Tests.Support;
+using Tutorial;
 
 namespace Taborix.Tests.Game.Core;
 
@@ -33,6 +36,31 @@ public sealed class StartUpTests : Playthrough
         string[] keys = ["SoftMoneyData", "HardMoneyData", "SkullsMoneyData"];
         Assert.Equal([120, 7, 0], keys.Select(key => Tester.Stage.Preferences.ReadInt(key, fallback: -1)));
         Assert.Equal(120, Resolve<LootService>().GetResourceCount(ResourceType.Soft));
+    }
+
+    [Fact]
+    public void LookingAwayRemindsOfTheCalendarOnceAndOnlyAfterTheFirstLesson()
+    {
+        Play("wait 1\nfocus off\nfocus on");
+        Assert.Equal(0, CountRewardReminders());
+
+        Assert.True(new Bot(Tester).PlayUntil(() => Resolve<TutorialManager>().IsFirstTutorialEnded, seconds: 300f));
+        Play("focus off\nfocus on\nfocus off");
+
+        Assert.Equal(1, CountRewardReminders());
+
+        int CountRewardReminders() => File.ReadLines(Path.Combine(Tester.DataFolder, "notifications.jsonl"))
+            .Count(line => line.Contains(NotificationHub.RewardTitle, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheDaysFirstLaunchCountsForTheGoalsAndTheSecondDoesNot()
+    {
+        Tester.WriteSave(Saves.Veteran);
+
+        Play("wait 1\nrestart\nwait 1");
+
+        Assert.Equal(1f, Tester.Stage.Preferences.ReadFloat("Achievements.Events.EnterGameachievement"));
     }
 
     [Fact]
