@@ -1,6 +1,7 @@
-using Taborix.Engine.Scenes;
 using Taborix.Engine.UI;
 using Taborix.Game.Core;
+using Taborix.Playtest.Bots;
+using Tutorial;
 
 namespace Taborix.Playtest.Monkeys;
 
@@ -9,14 +10,15 @@ public static class WayBack
 {
     public const string Settings = "Settings";
 
-    // Long enough to sit through the comic and a first battle, which cannot be left.
+    // Long enough to sit through the comic, the first battle and the lessons after it.
     private const float PatienceSeconds = 900f;
     private const float StepSeconds = 0.5f;
     private const int StepsPerGuess = 4;
 
     /// <summary>The buttons that lead towards the map, the surest first.</summary>
-    private static readonly string[] Exits =
-        ["Exit", "Leave", "Skip", "Continue", "Cancel", "Close", "Back", "Done", "Map tab"];
+    private static readonly string[] Exits = ["Skip", "Continue", "Cancel", "Close", "Back", "Done", "Map tab"];
+
+    private static readonly string[] BattleExits = ["Exit", "Leave"];
 
     /// <summary>Returns whether the map came to lie open, with nothing over it.</summary>
     public static bool Find(Tester tester, Monkey monkey)
@@ -46,26 +48,26 @@ public static class WayBack
     private static void TakeStep(Tester tester, Monkey monkey, bool isGuess)
     {
         var buttons = Buttons(tester);
-        var exit = Exits.Concat(tester.Resolve<GameCore>().IsInGameplay ? [Settings] : [])
+        var exit = (MayLeaveBattle(tester) ? [.. BattleExits, .. Exits, Settings] : Exits)
             .Select(name => buttons.FindLast(button => button.Name == name))
             .FirstOrDefault(button => button is not null);
-        if (exit is not null && !isGuess)
-        {
-            monkey.Tap(exit);
-        }
-        else if (buttons.Count > 0 && !isGuess)
-        {
-            monkey.TapButton();
-        }
-        else if (tester.Stage.Root.FindBelow<Cutout>() is { IsActive: true } lesson)
-        {
-            tester.Tap(lesson.Hole.ScreenCenter);
-        }
-        else
+        if (isGuess)
         {
             monkey.TapAnywhere();
         }
+        else if (exit is not null)
+        {
+            monkey.Tap(exit);
+        }
+        else if (!new Fingers(tester).TryFollowHand())
+        {
+            monkey.TapButton();
+        }
     }
+
+    // Whoever leaves the first lesson is led straight back into it.
+    private static bool MayLeaveBattle(Tester tester) =>
+        tester.Resolve<GameCore>().IsInGameplay && tester.Resolve<TutorialManager>().IsFirstTutorialEnded;
 
     private static List<Widget> Buttons(Tester tester) => [.. tester.Stage.Interface.TappableWidgets()];
 }

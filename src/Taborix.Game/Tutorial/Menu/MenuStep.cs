@@ -20,6 +20,13 @@ public abstract class MenuStep(GameCore gameCore, TutorialUI tutorialUI, MainMen
     /// <summary>Dims the screen, then points at a button, with a hint if given, until it is clicked.</summary>
     protected IEnumerable<Wait> LeadTo(Button button, string? hint = null, float guardSeconds = 0f)
     {
+        // A window that was opening as the lesson began could not be closed from under the blackout.
+        while (!IsInReach(button))
+        {
+            yield return Wait.Until(() => IsInReach(button));
+            yield return Wait.For(BlockFor(PageSeconds));
+        }
+
         TutorialUI.ShowBlocker();
         BlackoutUi.Show(button);
         if (hint is not null)
@@ -54,4 +61,7 @@ public abstract class MenuStep(GameCore gameCore, TutorialUI tutorialUI, MainMen
 
         void Arrive(ZoomButton _) => visit.Raise();
     }
+
+    private static bool IsInReach(Button button) =>
+        button.Interactable && Stage.Current.Interface.HitAt(button.ScreenCenter)?.IsWithin(button) == true;
 }

@@ -37,11 +37,11 @@ public static class MainMenuLayout
             .With([.. pages.Select(page => page.Owner)])
             .With(
                 new Image(Sprite.Load("menu/tab-bar")).AlongBottom(Theme.TabBarHeight).CatchingPointer(),
-                new Row { Alignment = Anchor.Bottom }.AlongBottom(TabHeight).With([.. tabs.Select(tab => tab.Owner)]),
-                skills.RewardClaimWindow.Owner);
+                new Row { Alignment = Anchor.Bottom }.AlongBottom(TabHeight).With([.. tabs.Select(tab => tab.Owner)]));
 
         var root = new SceneObject("Main menu");
         root.AddChild(Make.Canvas("Pages", Layer.Menu).With(menu));
+        root.AddChild(Make.Canvas("Spin result window", Layer.Window).With(skills.RewardClaimWindow.Owner));
         root.Adopt(gang.FriendsBook);
         return root.Add(new MainMenuUI
         {

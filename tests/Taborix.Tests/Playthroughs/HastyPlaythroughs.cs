@@ -1,0 +1,32 @@
+using Taborix.Playtest;
+using Taborix.Tests.Support;
+
+namespace Taborix.Tests.Playthroughs;
+
+/// <summary>Dead ends that the monkeys once ran into.</summary>
+public sealed class HastyPlaythroughs : Playthrough
+{
+    private const string SpinForCoins = "wait 3\ntap \"Spin for coins\"\nuntil \"Take upgrade\"\nwait 1";
+
+    [Fact]
+    public void ALessonWaitsUntilAWindowThatOpenedWithItsPageIsClosed()
+    {
+        Tester.WriteSave([.. Saves.Veteran, ("TutorialHelperBuyPerks", 0)]);
+
+        Play("wait 2\ntap \"Gifts\"\ntap \"Skills tab\"\nwait 4\ntap \"Close\"");
+
+        Play(SpinForCoins);
+    }
+
+    [Fact]
+    public void TheTopBarCannotTurnThePageUnderTheResultOfALessonsSpin()
+    {
+        Tester.WriteSave([.. Saves.Veteran, ("TutorialHelperBuyPerks", 0)]);
+        Tester.OpenPage("Skills");
+        Play(SpinForCoins);
+
+        Play("tap \"Get Hard\"\nwait 0.5\ntap 540 300\nwait 3");
+
+        Play("tap \"Spin for gems\"\nuntil \"Take upgrade\"");
+    }
+}
