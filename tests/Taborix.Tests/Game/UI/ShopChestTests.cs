@@ -2,6 +2,7 @@ using MoneyHandler;
 using Player.Configs;
 using SessionWeapon.Configs;
 using Taborix.Game.UI.Menu;
+using Taborix.Playtest;
 using Taborix.Tests.Support;
 using UI.ChestUI;
 using UI.MainMenu.Shop;
@@ -104,16 +105,7 @@ public sealed class ShopChestTests : ShopTest
     private void CollectChest()
     {
         Assert.True(IsChestOpen);
-        for (var taps = 0; IsChestOpen && taps < 30; taps++)
-        {
-            Play("wait 2");
-            if (Tester.Sees("Collect bonus") || Tester.Sees("Tap to collect"))
-            {
-                Tester.Tap(Tester.Sees("Collect bonus") ? "Collect bonus" : "Tap to collect");
-            }
-        }
-
-        Assert.False(IsChestOpen);
+        Tester.CollectRewards();
         Play("wait 2");
     }
 }
