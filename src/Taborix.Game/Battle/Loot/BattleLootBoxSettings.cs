@@ -20,5 +20,7 @@ public sealed record BattleLootBoxSettings(
         node.Float("chance"),
         node.Float("minutes"),
         Loot.LootBoxView.ReadTemplate(node["pickup"]),
-        node.Assets<ChestData>("chests") is { Count: > 0 } chests ? chests : throw node["chests"].Error("needs a chest"));
+        node.Assets<ChestData>("chests") is { Count: > 0 } chests
+            ? chests
+            : throw node["chests"].Error("needs a chest"));
 }

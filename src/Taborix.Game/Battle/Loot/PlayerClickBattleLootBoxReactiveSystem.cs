@@ -5,7 +5,8 @@ using Vostrel.SimpleMessenger.Scripts;
 namespace Loot;
 
 /// <summary>Opens the chest screen for a chest that was tapped on the field.</summary>
-public sealed class PlayerClickBattleLootBoxReactiveSystem(Contexts contexts, LootBoxOpenHandler chests, Dispatcher dispatcher)
+public sealed class PlayerClickBattleLootBoxReactiveSystem(
+    Contexts contexts, LootBoxOpenHandler chests, Dispatcher dispatcher)
     : GameReactiveSystem(contexts, GameMatcher.PlayerClickBattleLootBox)
 {
     protected override bool Filter(GameEntity box) => box.hasLootBoxData;

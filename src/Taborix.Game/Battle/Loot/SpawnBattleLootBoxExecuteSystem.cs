@@ -62,7 +62,8 @@ public sealed class SpawnBattleLootBoxExecuteSystem : IExecuteSystem, IAnyPlayer
         box.AddLootBoxData(1f, _settings.ChestDatas[Math.Min(_levels.CurrentLevelId, _settings.ChestDatas.Count - 1)]);
         var hero = _game.RequirePlayer().transform.value;
         var place = hero.Position + DistanceFromHero * hero.Forward;
-        _lootBox = _pool.Get(_settings.LootBoxView, place with { X = Math.Clamp(place.X, -FurthestSideways, FurthestSideways) });
+        place.X = Math.Clamp(place.X, -FurthestSideways, FurthestSideways);
+        _lootBox = _pool.Get(_settings.LootBoxView, place);
         _lootBox.OnOpenSpawnedChest += _ => _lootBox = null;
         _lootBox.Link(box);
         _lootBox.Bounce();

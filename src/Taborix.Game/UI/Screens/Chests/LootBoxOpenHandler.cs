@@ -10,8 +10,11 @@ namespace UI.ChestUI;
 
 /// <summary>The chest screen. It stops game time, and grants each reward the moment that it is drawn.</summary>
 public sealed class LootBoxOpenHandler(
-    GameCore gameCore, MainGUI mainGUI, MainCameraView camera, UnlockedRewardHandler rewardHandler, LuckyScreen luckyScreen)
-    : SceneBehaviour
+    GameCore gameCore,
+    MainGUI mainGUI,
+    MainCameraView camera,
+    UnlockedRewardHandler rewardHandler,
+    LuckyScreen luckyScreen) : SceneBehaviour
 {
     private const float LuckyDelaySeconds = 0.3f;
     private const float ButtonSeconds = 0.5f;

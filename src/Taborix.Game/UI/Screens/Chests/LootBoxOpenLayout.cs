@@ -20,7 +20,8 @@ public static class LootBoxOpenLayout
         GameCore gameCore, MainGUI mainGUI, MainCameraView camera, UnlockedRewardHandler rewards, LuckyScreen lucky)
     {
         var stand = new Widget("Stand").At(0f, ChestY);
-        var table = new RewardTable(new Widget("Places").Sized(1040f, 820f).At(0f, 450f), new Widget("Mouth").At(0f, ChestY));
+        var table = new RewardTable(
+            new Widget("Places").Sized(1040f, 820f).At(0f, 450f), new Widget("Mouth").At(0f, ChestY));
         var tap = new Button("Chest").Stretched();
         var collect = new Button("Collect rewards").Stretched();
         var openText = Make.Text("Tap to open", Theme.HeadingSize).Tinted(Color.White.WithAlpha(0f)).At(0f, PromptY);
@@ -35,7 +36,8 @@ public static class LootBoxOpenLayout
             tap,
             collect);
 
-        return Make.Canvas("Chests", Layer.Chest).With(screen).Add(new LootBoxOpenHandler(gameCore, mainGUI, camera, rewards, lucky)
+        var canvas = Make.Canvas("Chests", Layer.Chest).With(screen);
+        return canvas.Add(new LootBoxOpenHandler(gameCore, mainGUI, camera, rewards, lucky)
         {
             Screen = screen,
             MakeView = type => type switch
@@ -70,6 +72,10 @@ public static class LootBoxOpenLayout
         var shadow = new Image(Sprite.Load("kit/circle")).Tinted(Theme.Ink.WithAlpha(0.45f));
         var chest = stand.AddChild(
             new Widget("Solid chest").With(burst, shadow.Sized(680f, 190f).At(0f, -255f), view, sparks));
-        return chest.Add(new LootBoxIn3DOpenView(chest, animator) { TapParticle = sparks.Effect, OpenChestParticle = burst.Effect });
+        return chest.Add(new LootBoxIn3DOpenView(chest, animator)
+        {
+            TapParticle = sparks.Effect,
+            OpenChestParticle = burst.Effect,
+        });
     }
 }

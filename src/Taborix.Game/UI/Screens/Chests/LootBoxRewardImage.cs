@@ -5,7 +5,7 @@ using UI.Windows.Screens;
 
 namespace UI.ChestUI;
 
-/// <summary>A drawn reward on the chest screen. It keeps its own copy of the draw, and a lucky bonus can land on it.</summary>
+/// <summary>A drawn reward on the chest screen. It keeps a copy of the draw, and a bonus can land on it.</summary>
 public sealed class LootBoxRewardImage : Widget, IRewardViewData
 {
     private const float BounceScale = 1.1f;

@@ -36,7 +36,8 @@ public sealed class RewardTable : Widget
         _places.DestroyChildren(immediate: true);
         _chestMouth.DestroyChildren(immediate: true);
         _rewardImages = [];
-        (_places.Columns, _places.CellSize) = count <= MostLargeRewards ? (3, new Vector2(310f)) : (5, new Vector2(204f));
+        (_places.Columns, _places.CellSize) =
+            count <= MostLargeRewards ? (3, new Vector2(310f)) : (5, new Vector2(204f));
     }
 
     public void Add(RewardData reward)
@@ -60,7 +61,9 @@ public sealed class RewardTable : Widget
             }
 
             image.ScaleTo(1f, MoveSeconds).OnRealTime();
-            image.MoveTo(place.Position, MoveSeconds).OnRealTime().Then(place.Glow).Then(isCard ? () => Flip(image) : null);
+            image.MoveTo(place.Position, MoveSeconds).OnRealTime()
+                .Then(place.Glow)
+                .Then(isCard ? () => Flip(image) : null);
             MusicManager.PlayGameplaySound(SoundClip.Named("coin"));
             yield return Wait.RealSeconds(secondsEach);
         }

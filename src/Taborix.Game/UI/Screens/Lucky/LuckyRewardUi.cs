@@ -4,7 +4,7 @@ using UI.ChestUI;
 
 namespace UI.Windows.Screens;
 
-/// <summary>One bonus on the lucky screen. It can be granted like any reward, and flies to the one it adds to.</summary>
+/// <summary>One bonus on the lucky screen. It is granted like any reward, and flies to the one it adds to.</summary>
 public sealed class LuckyRewardUi : Widget, IRewardData
 {
     public const float Side = 200f;

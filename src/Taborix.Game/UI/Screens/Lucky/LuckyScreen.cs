@@ -6,8 +6,9 @@ using UI.MainMenu.UnlockedScreens;
 
 namespace UI.Windows.Screens;
 
-/// <summary>Rolls the hero's luck after a chest or a battle, grants the bonuses at once, and then presents them.</summary>
-public sealed class LuckyScreen(PlayerConfig playerConfig, UnlockedRewardHandler rewardHandler, Pool pool) : SceneBehaviour
+/// <summary>Rolls the hero's luck after a chest or a battle, grants the bonuses, and then presents them.</summary>
+public sealed class LuckyScreen(PlayerConfig playerConfig, UnlockedRewardHandler rewardHandler, Pool pool)
+    : SceneBehaviour
 {
     private const float GemBonusChance = 0.1f;
     private const float OpeningDelaySeconds = 1.2f;
@@ -122,7 +123,8 @@ public sealed class LuckyScreen(PlayerConfig playerConfig, UnlockedRewardHandler
     protected override void OnCreated() => CollectButton.Clicked += Collect;
 
     private static bool CanGetBonus(IRewardData reward) =>
-        reward.Type is not (ResourceType.Experience or ResourceType.Weapon or ResourceType.Helmet or ResourceType.Armor);
+        reward.Type is not (ResourceType.Experience
+            or ResourceType.Weapon or ResourceType.Helmet or ResourceType.Armor);
 
     private void ClearSlots() => _rewardSlots.ForEach(slot => slot.Clear());
 

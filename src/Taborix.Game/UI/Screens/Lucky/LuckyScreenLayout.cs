@@ -27,7 +27,8 @@ public static class LuckyScreenLayout
             new Column(spacing: 36f).Stretched().With(heading, slots, collect));
 
         // The clear sheet keeps clicks from the screen behind while the bonuses fly.
-        var canvas = Make.Canvas("Lucky", Layer.Lucky).Hidden().With(new Widget("Sheet").Stretched().CatchingPointer(), window);
+        var canvas = Make.Canvas("Lucky", Layer.Lucky).Hidden()
+            .With(new Widget("Sheet").Stretched().CatchingPointer(), window);
         return canvas.Add(new LuckyScreen(PlayerConfig.Load(), rewards, pool)
         {
             CanvasGroup = canvas,

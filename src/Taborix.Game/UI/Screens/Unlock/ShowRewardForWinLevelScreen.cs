@@ -33,7 +33,7 @@ public sealed class ShowRewardForWinLevelScreen(ScenesContainer scenesContainer,
 
     public required WrapRichText Title { get; init; }
 
-    /// <summary>Covers the menu while the map shows the unlocking, so that the next pop-up finds it undisturbed.</summary>
+    /// <summary>Covers the menu while the map shows the unlocking, so that nothing disturbs it.</summary>
     public required Widget Blocker { get; init; }
 
     public float Priority { get; set; } = 2.5f;

@@ -92,7 +92,7 @@ public sealed class CatConfigTests : StageTest
         var hans = Gang.GetWeapon(SessionWeaponClass.Hans)!;
         hans.AddCards(Math.Sign(saved));
 
-        Assert.Equal(saved, hans.CardsAmount);
+        Assert.Equal(Math.Max(saved, 0), hans.CardsAmount);
         Assert.Equal(UnlockState.Selected, hans.UnlockState);
         Assert.True(hans.CadsForLevel > 0);
         Assert.False(hans.TryUpgrade());

@@ -60,7 +60,8 @@ public sealed class ChestScreenTests : MetaPlaythrough
     public void AChestWithNothingLeftInItStillCloses()
     {
         Launch();
-        var empty = Invent<ChestData>("{ view: Chest2d_Epic, draws: 2, shakeSeconds: 0, spawnDelaySeconds: 0, rewards: [] }");
+        var empty = Invent<ChestData>(
+            "{ view: Chest2d_Epic, draws: 2, shakeSeconds: 0, spawnDelaySeconds: 0, rewards: [] }");
 
         Screen.OpenChestUI(empty, 1, tutorialData: true);
         Tester.CollectRewards();

@@ -50,7 +50,7 @@ public sealed class LuckyScreenTests : MetaPlaythrough
         chests.OpenChestUI(Chests.Named("shop-ten"), 10, tutorialData: true);
 
         Tester.Until("Lucky!");
-        var drawn = chests.Table.RewardImages.Where(image => image.Type == ResourceType.Soft).Sum(image => image.Amount);
+        var drawn = chests.Table.RewardImages.Sum(image => image.Type == ResourceType.Soft ? image.Amount : 0);
         Tester.CollectRewards();
 
         Assert.Equal(2 * drawn, Coins);
