@@ -49,6 +49,13 @@ public static class Saves
         ("PlayerStatSaveKeyLeadership", 40),
     ];
 
+    /// <summary>Every location open, and none of them won.</summary>
+    public static (string Key, object Value)[] AllLevels { get; } =
+    [
+        .. new[] { "sunny-harbour", "autumn-woods", "frosty-lake", "cheese-caverns" }
+            .Select(level => ($"UnlockState_levels/{level}", (object)1)),
+    ];
+
     /// <summary>Every item owned; the fishing rod is still the one that is worn.</summary>
     public static (string Key, object Value)[] AllItems { get; } =
     [

@@ -9,7 +9,11 @@ internal static class MonkeyCommand
     private const float SecondsPerMinute = 60f;
 
     private static readonly (string Key, object Value)[][] StartingSaves =
-        [[], Saves.MidGame, [.. Saves.Champion, .. Gang.Save, .. Saves.AllItems, .. Saves.Rich]];
+    [
+        [],
+        Saves.MidGame,
+        [.. Saves.Champion, .. Gang.Save, .. Saves.AllItems, .. Saves.AllLevels, .. Saves.Rich],
+    ];
 
     public static Command Create()
     {
@@ -54,7 +58,8 @@ internal static class MonkeyCommand
             seconds += tester.SecondsPlayed;
         }
 
-        Console.WriteLine($"Played {seconds / SecondsPerMinute:0} minutes over {seeds} seeds in: {string.Join(", ", screens)}");
+        Console.WriteLine($"Played {seconds / SecondsPerMinute:0} minutes over {seeds} seeds.");
+        Console.WriteLine($"Visited: {string.Join(", ", screens)}");
         Console.WriteLine($"screens={screens.Count} stuck={stuck} errors={errors}");
         return stuck + errors == 0;
     }

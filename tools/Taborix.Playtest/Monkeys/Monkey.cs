@@ -1,6 +1,8 @@
 using Taborix.Engine.Graphics;
 using Taborix.Engine.Timing;
 using Taborix.Engine.UI;
+using Taborix.Game.Core;
+using Taborix.Playtest.Bots;
 
 namespace Taborix.Playtest.Monkeys;
 
@@ -11,6 +13,7 @@ public sealed class Monkey(Tester tester, int seed)
     private const int ActsPerMood = 40;
     private const float LongestDragSeconds = 0.6f;
     private const float LongestWaitSeconds = 8f;
+    private const float LongestFightSeconds = 60f;
     private const float HitchSeconds = 0.25f;
     private const float MostWheelNotches = 6f;
     private const int DrummedTaps = 10;
@@ -35,8 +38,10 @@ public sealed class Monkey(Tester tester, int seed)
     /// <summary>The pages and windows in which it has pressed something.</summary>
     public HashSet<string> Screens { get; } = [];
 
-    /// <summary>Whether it keeps from the settings and from restarting, so that battles can come to their end.</summary>
+    /// <summary>Whether it keeps from leaving and from restarting, so that battles can come to their end.</summary>
     public bool IsPersistent { get; init; }
+
+    private bool IsInBattle => tester.Resolve<GameCore>().IsInGameplay;
 
     public void Act()
     {
@@ -52,7 +57,7 @@ public sealed class Monkey(Tester tester, int seed)
             < 780 => Drum,
             < 870 => Drag,
             < 900 => Hold,
-            < 930 => Wait,
+            < 930 => IsPersistent && IsInBattle ? Fight : Wait,
             < 950 => TurnWheel,
             < 960 => PressSpace,
             < 970 => Hitch,
@@ -69,20 +74,20 @@ public sealed class Monkey(Tester tester, int seed)
 
     public void TapAnywhere() => Tap(Anywhere());
 
-    public void Drag()
-    {
-        var from = _dice.Below(2) == 0 ? ButtonPlace() : Anywhere();
-        var to = Anywhere();
-        Note($"drag {Words(from)} {Words(to)}");
-        tester.Drag(from, to, _dice.Between(0f, LongestDragSeconds));
-    }
-
     public void Tap(Widget button) => Tap(PlaceOf(button));
 
     private void Tap(Vector2 point)
     {
         Note($"tap {Words(point)}");
         tester.Tap(point);
+    }
+
+    private void Drag()
+    {
+        var from = _dice.Below(2) == 0 ? ButtonPlace() : Anywhere();
+        var to = Anywhere();
+        Note($"drag {Words(from)} {Words(to)}");
+        tester.Drag(from, to, _dice.Between(0f, LongestDragSeconds));
     }
 
     private void Drum()
@@ -111,6 +116,13 @@ public sealed class Monkey(Tester tester, int seed)
     {
         Note("wait");
         tester.Wait(_dice.Between(0f, LongestWaitSeconds));
+    }
+
+    // Chance alone would seldom meet a boss, and never win.
+    private void Fight()
+    {
+        Note("fight in earnest");
+        new Bot(tester).PlayUntil(() => !IsInBattle, _dice.Between(0f, LongestFightSeconds));
     }
 
     private void TurnWheel()
@@ -157,7 +169,7 @@ public sealed class Monkey(Tester tester, int seed)
     private Vector2 ButtonPlace()
     {
         var buttons = tester.Stage.Interface.TappableWidgets()
-            .Where(button => !(IsPersistent && button.Name == WayBack.Settings))
+            .Where(button => !(IsPersistent && WayBack.BattleExits.Contains(button.Name)))
             .ToList();
         if (buttons.Count == 0)
         {

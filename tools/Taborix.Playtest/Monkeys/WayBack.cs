@@ -8,7 +8,7 @@ namespace Taborix.Playtest.Monkeys;
 /// <summary>Looks for the way to the menu's map from wherever the game is, by touch alone and without a restart.</summary>
 public static class WayBack
 {
-    public const string Settings = "Settings";
+    private const string Settings = "Settings";
 
     // Long enough to sit through the comic, the first battle and the lessons after it.
     private const float PatienceSeconds = 900f;
@@ -18,7 +18,7 @@ public static class WayBack
     /// <summary>The buttons that lead towards the map, the surest first.</summary>
     private static readonly string[] Exits = ["Skip", "Continue", "Cancel", "Close", "Back", "Done", "Map tab"];
 
-    private static readonly string[] BattleExits = ["Exit", "Leave"];
+    public static IReadOnlyList<string> BattleExits { get; } = ["Exit", "Leave"];
 
     /// <summary>Returns whether the map came to lie open, with nothing over it.</summary>
     public static bool Find(Tester tester, Monkey monkey)
