@@ -32,9 +32,18 @@ public static class InterfaceSurvey
         public bool IsCovered(Widget widget) =>
             layer.HitAt(widget.ScreenCenter) is { } hit
             && !hit.IsWithin(widget)
-            && layer.ActiveWidgets().First(other => other == hit || other == widget) == widget;
+            && layer.ActiveWidgets().Find(other => other == hit || other == widget) == widget;
 
-        private IEnumerable<Widget> ActiveWidgets() => layer.Canvases.SelectMany(ActiveWithin).OfType<Widget>();
+        private List<Widget> ActiveWidgets()
+        {
+            var widgets = new List<Widget>();
+            foreach (var canvas in layer.Canvases)
+            {
+                CollectActive(canvas, widgets);
+            }
+
+            return widgets;
+        }
     }
 
     extension(Widget widget)
@@ -45,8 +54,24 @@ public static class InterfaceSurvey
             FlatPlacement.ToScreen(widget));
     }
 
-    private static IEnumerable<SceneObject> ActiveWithin(SceneObject item) =>
-        item.IsActive ? item.Children.SelectMany(ActiveWithin).Prepend(item) : [];
+    // Most of the interface is in pages and windows that are put away; nothing in them can be seen or touched.
+    private static void CollectActive(SceneObject item, List<Widget> widgets)
+    {
+        if (!item.IsActive || item is CanvasGroup { Alpha: 0f, BlocksPointer: false })
+        {
+            return;
+        }
+
+        if (item is Widget widget)
+        {
+            widgets.Add(widget);
+        }
+
+        for (var index = 0; index < item.Children.Count; index++)
+        {
+            CollectActive(item.Children[index], widgets);
+        }
+    }
 
     private static bool IsOnShow(Widget widget)
     {
