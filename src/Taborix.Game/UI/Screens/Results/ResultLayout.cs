@@ -47,7 +47,7 @@ public static class ResultLayout
 
         var next = new Button("Continue").Sized(900f, 220f).At(Anchor.Bottom, 0f, 190f)
             .With(Make.Text("Tap to continue", Theme.TitleSize));
-        var artwork = new Widget("Artwork").Stretched().Inactive().With(Make.Dim(), body, next).With(weather);
+        var artwork = new Widget("Artwork").Stretched().Inactive().With(Make.Dim(0.94f), body, next).With(weather);
         return new ResultView
         {
             CanvasGroup = Make.Canvas($"{title} screen", Layer.Result).Hidden().With(artwork),
