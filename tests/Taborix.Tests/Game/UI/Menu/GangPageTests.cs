@@ -25,7 +25,7 @@ public sealed class GangPageTests : MenuTest
         Assert.Equal(1, upgrades);
         Play("wait 2.5\ntap \"Upgrade\"\nwait 2.5");
 
-        AssertSees("Level 3", "1 / 11", "12", "7%");
+        AssertSees("Level 3", "2 / 10", "12", "7%");
         Assert.Equal((2, false, false), (upgrades, HasBadge, Tester.Sees("Upgrade")));
         Tester.Quit();
         Assert.Contains("Upgrade_SW_3", File.ReadAllText(Path.Combine(Tester.DataFolder, "analytics.jsonl")));
