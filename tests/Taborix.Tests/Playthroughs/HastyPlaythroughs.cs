@@ -25,8 +25,16 @@ public sealed class HastyPlaythroughs : Playthrough
         Tester.OpenPage("Skills");
         Play(SpinForCoins);
 
-        Play("tap \"Get Hard\"\nwait 0.5\ntap 540 300\nwait 3");
+        Play("tap \"Get Soft\"\nwait 0.5\ntap 540 300\nwait 3");
 
         Play("tap \"Spin for gems\"\nuntil \"Take upgrade\"");
+    }
+
+    [Fact]
+    public void SettingsOpenedBeforeTheComicDoNotCoverTheFirstBattle()
+    {
+        Play("tap \"Settings\"\nwait 1\ntap \"Skip\"\nwait 4");
+
+        Assert.False(Tester.Sees("Terms of use"));
     }
 }

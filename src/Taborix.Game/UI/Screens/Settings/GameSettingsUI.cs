@@ -30,5 +30,8 @@ public sealed class GameSettingsUI(Button openMenuButton, MenuPanel menuPanel, G
     {
         menuPanel.Init(this, gameCore);
         openMenuButton.Clicked += OpenSettings;
+
+        // Opened just before the first comic, the window would lie over the battle and its lessons.
+        gameCore.OnLoadLevel += CloseSettings;
     }
 }
