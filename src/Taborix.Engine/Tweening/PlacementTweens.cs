@@ -50,19 +50,6 @@ public static class PlacementTweens
         public Tween ScaleTo(Vector3 scale, float seconds) =>
             Resize(target, (start, progress) => Vector3.Lerp(start, scale, progress), seconds);
 
-        /// <summary>Turns the short way round to a rotation in the world.</summary>
-        public Tween RotateTo(Quaternion rotation, float seconds) => Tweens
-            .Custom(
-                () => target.Rotation,
-                value => target.Rotation = value,
-                (start, progress) => Quaternion.Slerp(start, rotation, progress),
-                seconds)
-            .Of(target);
-
-        /// <summary>Turns the short way round to local angles in degrees.</summary>
-        public Tween RotateLocalTo(Vector3 degrees, float seconds) =>
-            Turn(target, (start, progress) => Quaternion.Slerp(start, Rotations.FromAngles(degrees), progress), seconds);
-
         /// <summary>Turns about the object's own axes, by a full circle or more if asked.</summary>
         public Tween RotateLocalBy(Vector3 degrees, float seconds) =>
             Turn(target, (start, progress) => start * Rotations.FromAngles(degrees * progress), seconds);
@@ -78,12 +65,6 @@ public static class PlacementTweens
             var shake = new Shake(degrees, (int)(swingsPerSecond * seconds), scatter);
             return Turn(target, (start, progress) => start * Rotations.FromAngles(shake.At(progress)), seconds)
                 .Eased(Ease.Linear);
-        }
-
-        public Tween ShakeScale(float seconds, Vector3 strength, int swingsPerSecond = 10, float scatter = 90f)
-        {
-            var shake = new Shake(strength, (int)(swingsPerSecond * seconds), scatter);
-            return Resize(target, (start, progress) => start + shake.At(progress), seconds).Eased(Ease.Linear);
         }
     }
 

@@ -16,7 +16,6 @@ public abstract class Tween
     private bool _isFinished;
     private bool _isKilled;
     private Action? _started;
-    private Action? _updated;
     private Action? _completed;
 
     private protected Tween() => Stage.Current.Tweens.Add(this);
@@ -48,8 +47,6 @@ public abstract class Tween
 
     /// <summary>Kills the tweens of a target, without completing them.</summary>
     public static void KillAll(object target) => Stage.Current.Tweens.Kill(target);
-
-    public static bool IsAnyActive(object target) => Stage.Current.Tweens.Has(target);
 
     public Tween Eased(Ease ease)
     {
@@ -109,12 +106,6 @@ public abstract class Tween
         return this;
     }
 
-    public Tween WhenUpdated(Action callback)
-    {
-        _updated += callback;
-        return this;
-    }
-
     /// <summary>Calls back on completion, but never after a kill.</summary>
     public Tween Then(Action? callback)
     {
@@ -160,7 +151,6 @@ public abstract class Tween
         if (!IsDead)
         {
             Show(Directed(isOver ? Duration : time - cycle * Duration));
-            _updated?.Invoke();
         }
 
         if (isOver && !IsDead)

@@ -10,8 +10,6 @@ internal sealed class TweenScheduler
 
     public void Add(Tween tween) => _tweens.Add(tween);
 
-    public bool Has(object target) => _tweens.Exists(tween => tween.Target == target && IsPlaying(tween));
-
     public void Kill(object target)
     {
         foreach (var tween in _tweens)

@@ -34,8 +34,6 @@ public sealed class FigureSheet : IContentAsset<FigureSheet>
 
     public static FigureSheet Load(string name) => ContentLibrary.Current.Load<FigureSheet>(name);
 
-    public bool HasClip(string name) => _clips.ContainsKey(name);
-
     internal FigureClip Clip(string name) => _clips.GetValueOrDefault(name)
         ?? throw new ContentException($"{Folder}/{Name}: there is no clip named \"{name}\"");
 

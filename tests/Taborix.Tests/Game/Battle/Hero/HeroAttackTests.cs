@@ -13,6 +13,11 @@ public sealed class HeroAttackTests : TrainingGroundTest
     [
         ItemNameType.FishingRod,
         ItemNameType.Bow,
+        ItemNameType.BambooFishingRod,
+        ItemNameType.AssaultRifle,
+        ItemNameType.Glaive,
+        ItemNameType.RifleBrown,
+        ItemNameType.BowWings,
     ];
 
     [Theory]
