@@ -3,11 +3,11 @@ namespace Taborix.Desktop.Interface;
 /// <summary>The textures that sprites and letters share, so that a screen of both is one draw call.</summary>
 internal sealed class AtlasPages : IDisposable
 {
-    private const int SmallPageSide = 2048;
-    private const int LargePageSide = 4096;
+    private const int SmallestPageSide = 2048;
+    private const int LargestPageSide = 4096;
 
-    /// <summary>Up to this many window pixels to a design pixel, a screen's pictures fit a small page.</summary>
-    private const float SmallPageDensity = 0.4f;
+    /// <summary>The side, in design pixels, of a page that a screen's pictures fit on.</summary>
+    private const float DesignPageSide = 5120f;
 
     /// <summary>A picture that would take more than this share of a page gets a texture of its own.</summary>
     private const float LargestShare = 1f / 40;
@@ -16,7 +16,7 @@ internal sealed class AtlasPages : IDisposable
 
     private readonly List<AtlasPage> _pages = [];
     private AtlasPage? _open;
-    private int _side = LargePageSide;
+    private int _side = LargestPageSide;
     private long _pixels;
 
     public bool IsOverfull => _pixels > (long)PagesBeforeStartingOver * _side * _side;
@@ -43,7 +43,7 @@ internal sealed class AtlasPages : IDisposable
     public void StartOver(float density)
     {
         Dispose();
-        _side = density <= SmallPageDensity ? SmallPageSide : LargePageSide;
+        _side = Math.Clamp((int)(DesignPageSide * density), SmallestPageSide, LargestPageSide);
     }
 
     public void Dispose()

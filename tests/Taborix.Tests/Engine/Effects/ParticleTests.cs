@@ -1,5 +1,6 @@
 using Taborix.Engine.Effects;
 using Taborix.Engine.Graphics;
+using Taborix.Engine.Scenes;
 using Taborix.Engine.Timing;
 using Taborix.Engine.UI;
 using Taborix.Tests.Support;
@@ -11,7 +12,12 @@ public sealed class ParticleTests : StageTest
     private readonly Camera _camera;
     private readonly PictureCounter _surface = new();
 
-    public ParticleTests() => _camera = Place(new Camera { HalfHeight = 2000 });
+    // The camera looks down at an angle, since what lies flat on the ground cannot be seen edge on.
+    public ParticleTests()
+    {
+        _camera = Place(new Camera { HalfHeight = 2000 });
+        _camera.Owner.Rotation = Rotations.FromAngles(45, 0, 0);
+    }
 
     [Fact]
     public void EveryShippedEffectShowsSomethingAndComesToAnEnd()
