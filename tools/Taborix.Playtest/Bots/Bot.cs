@@ -11,7 +11,7 @@ public sealed class Bot
     private const int Patience = 240;
 
     // The buttons that only say "go on", in the order in which their screens lie on top of one another.
-    private static readonly string[] OnwardButtons =
+    internal static readonly string[] OnwardButtons =
     [
         "No", "Skip", "Collect bonus", "Collect rewards", "Chest", "Enter location", "Take reward", "Collect",
         "Take upgrade", "Continue",

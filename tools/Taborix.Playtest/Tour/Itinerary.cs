@@ -8,6 +8,7 @@ public static class Itinerary
     public static IReadOnlyList<TourStop> Stops() =>
     [
         new ComicStop(),
+        new TutorialStop(),
         new MapStop(),
         new SettingsStop(),
         new HeroStop(),
