@@ -16,6 +16,9 @@ public interface ITutorialStep
 
     bool IsDone { get; }
 
+    /// <summary>Offers a text to show. The lessons have their own, and ignore it.</summary>
+    void ShowTutorialStepText(string text);
+
     void Start();
 
     void Stop();

@@ -28,6 +28,10 @@ public abstract class TutorialStep : ITutorialStep
 
     protected TutorialUI TutorialUI { get; }
 
+    public void ShowTutorialStepText(string text)
+    {
+    }
+
     public void Start()
     {
         _tutorialRoutine?.Stop();

@@ -41,7 +41,7 @@ public sealed class Pupil(Tester tester)
 
     private void Act()
     {
-        if (_fingers.TryTap(Bot.OnwardButtons) || _fingers.TryFollowHand())
+        if (_fingers.TryTap([.. Bot.OnwardButtons, "Close"]) || _fingers.TryFollowHand())
         {
             return;
         }
@@ -49,6 +49,11 @@ public sealed class Pupil(Tester tester)
         if (tester.Resolve<GameCore>() is not { IsInGameplay: true, Level: { } level })
         {
             VisitNextPage();
+        }
+        else if (Contexts.sharedInstance.game.playerEntity is { isActiveTutorialStep.isActive: true })
+        {
+            // A touch before the hand has appeared would skip the lesson in dragging.
+            tester.Wait(Fingers.BeatSeconds);
         }
         else if (!IsImpatient || !KnowsBattle || !TryLeaveBattle())
         {
@@ -59,7 +64,7 @@ public sealed class Pupil(Tester tester)
     private void VisitNextPage()
     {
         var tab = MenuLessons.FirstOrDefault(page => !HasLearnt(page.Lesson)).Tab;
-        if (!_fingers.TryTap(tab is null ? ["Close", "PLAY", "Map tab"] : ["Close", tab]))
+        if (!_fingers.TryTap(tab is null ? ["PLAY", "Map tab"] : [tab]))
         {
             tester.Wait(Fingers.BeatSeconds);
         }

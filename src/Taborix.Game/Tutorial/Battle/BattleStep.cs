@@ -43,6 +43,13 @@ public abstract class BattleStep(GameCore gameCore, TutorialUI tutorialUI, Tutor
 
     protected static void Unfreeze() => TimeSpeedHub.RemoveTimeEffect(TimeAffector.Tutorial);
 
+    /// <summary>Lights the passive's whole row, so that the player can read what he buys.</summary>
+    protected static void Prompt(PassiveButton passive)
+    {
+        BlackoutUi.Show((Widget)passive.Owner, scale: 1f);
+        HandUI.TapAtTarget(passive.BgImage);
+    }
+
     protected Signal ExpectSelector()
     {
         var selector = Level.SelectorPanel;

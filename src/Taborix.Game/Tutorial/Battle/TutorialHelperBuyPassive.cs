@@ -76,7 +76,7 @@ public sealed class TutorialHelperBuyPassive(
         yield return Wait.For(BlockFor(SelectorSeconds));
         if (!passive.Passive.AtMaxLevel)
         {
-            Prompt(passive.BgImage);
+            Prompt(passive);
             yield return ExpectPurchase(passive);
             Funnel("TE2:TH15");
         }

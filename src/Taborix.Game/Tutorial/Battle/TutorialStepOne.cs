@@ -151,7 +151,7 @@ public sealed class TutorialStepOne(
         var cards = screen.SessionWeaponUIs;
         var hans = cards.FirstOrDefault(card => card.Class == SessionWeaponClass.Hans)
             ?? cards.First(card => card.Class is not null);
-        BlackoutUi.Show(hans.BgImage, scale: 1.02f);
+        BlackoutUi.Show(hans.BgImage, scale: 1.12f);
         HandUI.TapAtTarget(hans.BgImage.ScreenCenter + new Vector2(0f, 100f));
         hans.EnableButton();
         yield return Expect(on => screen.OnClickSessionWeaponUI += on, on => screen.OnClickSessionWeaponUI -= on);
@@ -215,7 +215,7 @@ public sealed class TutorialStepOne(
         autoAttack.DisableButton();
         yield return Wait.For(BlockFor(SelectorSeconds));
         TutorialUI.ShowUpperText("Buy an automatic attack");
-        Prompt(autoAttack.BgImage);
+        Prompt(autoAttack);
         autoAttack.EnableButton();
         yield return ExpectPurchase(autoAttack);
         Funnel("TE2:TN09");

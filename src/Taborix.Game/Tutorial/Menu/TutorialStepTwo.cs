@@ -50,7 +50,7 @@ public sealed class TutorialStepTwo(GameCore gameCore, TutorialUI tutorialUI, Ma
             collected.Raise();
         });
         yield return Wait.For(BlockFor(2f));
-        HandUI.TapAtTarget(lucky.TapPosition.Position.AsVector2());
+        HandUI.TapAtTarget(lucky.TapPosition);
         yield return collected;
         HandUI.Stop();
     }

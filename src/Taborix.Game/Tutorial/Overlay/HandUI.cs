@@ -15,9 +15,13 @@ public sealed class HandUI : Singleton<HandUI>
     private const float DraggedAlpha = 0.5f;
     private const float DraggedFadeSeconds = 0.5f;
     private const float HandDegrees = 55f;
+    private const float EdgeHandDegrees = 15f;
 
     /// <summary>Where in the hand's picture the fingertip is.</summary>
     private static readonly Vector2 Fingertip = new(100f / 256f, 1f - 14f / 256f);
+
+    /// <summary>Where a button is pressed, in shares of its size from its centre, so that its label stays legible.</summary>
+    private static readonly Vector2 PressedSpot = new(0.33f, -0.14f);
 
     private readonly Image _hand = Make.Icon("icons/hand", 220f).Pivoted(Fingertip);
     private readonly Image _tapFlash = Make.Icon("icons/glow", 260f).Tinted(Theme.Gold.WithAlpha(0f));
@@ -35,7 +39,7 @@ public sealed class HandUI : Singleton<HandUI>
     /// <summary>Where the hand is tapping, or the two ends of its drag; null while it rests.</summary>
     public (Vector2 From, Vector2 To)? Gesture { get; private set; }
 
-    public static void TapAtTarget(Widget target) => TapAtTarget(target.ScreenCenter);
+    public static void TapAtTarget(Widget target) => TapAtTarget(target.ScreenCenter + target.ScreenRect.Size * PressedSpot);
 
     public static void TapAtTarget(Vector2 target) => Required.Tap(target);
 
@@ -76,9 +80,9 @@ public sealed class HandUI : Singleton<HandUI>
         _pointer.Alpha = _tapFlash.Alpha = 0f;
         _pointer.Position = new Vector3(from, 0f);
 
-        // Near the right or the bottom edge the arm comes from the other side, to stay on the screen.
-        var side = from.X > DesignSpace.Width * 0.75f ? -1f : 1f;
-        _hand.Scaled(1f).Turned(side * (from.Y < Theme.TabBarHeight ? 180f - HandDegrees : HandDegrees));
+        // To stay on the screen, the arm is steeper near the right edge, and comes from above near the bottom.
+        var degrees = from.X > DesignSpace.Width * 0.8f ? EdgeHandDegrees : HandDegrees;
+        _hand.Scaled(1f).Turned(from.Y < Theme.TabBarHeight ? 180f - degrees : degrees);
         return _handSequence = new Sequence().Append(_pointer.FadeTo(1f, FadeSeconds)).Pause(DelayBeforeActionSeconds);
     }
 

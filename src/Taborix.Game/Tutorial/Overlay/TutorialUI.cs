@@ -7,13 +7,13 @@ public sealed class TutorialUI : SceneBehaviour
 {
     private const float FadeSeconds = 0.15f;
 
-    public required Label UpperText { get; init; }
+    public required CanvasGroup UpperText { get; init; }
 
-    public required Label LowerText { get; init; }
+    public required CanvasGroup LowerText { get; init; }
 
-    public required Label ChooseACat { get; init; }
+    public required CanvasGroup ChooseACat { get; init; }
 
-    public required Label PlaceTheCat { get; init; }
+    public required CanvasGroup PlaceTheCat { get; init; }
 
     /// <summary>Never drawn: it gives the blackout's hole its shape and place.</summary>
     public required Image CircleInsideScreen { get; init; }
@@ -34,8 +34,8 @@ public sealed class TutorialUI : SceneBehaviour
 
     public void HideText()
     {
-        Fade(UpperText, 0f);
-        Fade(LowerText, 0f);
+        UpperText.Hide(FadeSeconds);
+        LowerText.Hide(FadeSeconds);
     }
 
     public void ShowBlocker() => Blocker.Activate();
@@ -46,15 +46,9 @@ public sealed class TutorialUI : SceneBehaviour
 
     public void ShowSessionWeaponText(bool isShown) => ChooseACat.SetActive(isShown);
 
-    private static void ShowText(Label label, string text)
+    private static void ShowText(CanvasGroup hint, string text)
     {
-        label.Text = text;
-        Fade(label, 1f);
-    }
-
-    private static void Fade(Label label, float alpha)
-    {
-        label.KillTweens();
-        label.FadeTo(alpha, FadeSeconds).OnRealTime();
+        hint.Children.OfType<Label>().Single().Text = text;
+        hint.Show(FadeSeconds);
     }
 }

@@ -5,6 +5,10 @@ namespace Tutorial;
 /// <summary>Builds the tutorial's overlay, with everything on it hidden.</summary>
 public static class TutorialUILayout
 {
+    // The hints keep to the two strips in which no lesson has anything to show.
+    private const float UpperY = 800f;
+    private const float LowerY = -690f;
+
     /// <summary>Where the fingertip is in the picture of the hand.</summary>
     private static readonly Vector2 Fingertip = new(0.39f, 0.95f);
 
@@ -17,24 +21,20 @@ public static class TutorialUILayout
         root.AddChild(blocking);
         return root.Add(new TutorialUI
         {
-            UpperText = hints.AddChild(Hint("", 560f).Tinted(Color.White.WithAlpha(0f))),
-            LowerText = hints.AddChild(Hint("", -480f).Tinted(Color.White.WithAlpha(0f))),
-            ChooseACat = hints.AddChild(Hint("Choose a cat", -560f).Inactive()),
-            PlaceTheCat = hints.AddChild(Hint("Drag the cat to a new place", 560f).Inactive()),
+            UpperText = hints.AddChild(Hint("", UpperY).Hidden()),
+            LowerText = hints.AddChild(Hint("", LowerY).Hidden()),
+            ChooseACat = hints.AddChild(Hint("Choose a cat", LowerY).Inactive()),
+            PlaceTheCat = hints.AddChild(Hint("Drag the cat to a new place", UpperY).Inactive()),
             CircleInsideScreen = hints.AddChild(Shape("tutorial/circle")),
-            SquareInsideScreen = hints.AddChild(Shape("tutorial/square")),
+            SquareInsideScreen = hints.AddChild(Shape("tutorial/square").At(0f, 200f)),
             StandardTouchPosition = hints.AddChild(new Widget("Touch position").At(0f, -300f)),
             InfinityHand = hints.Adopt(InfinityHand()),
             Blocker = blocking.AddChild(new Widget("Blocker").Stretched().CatchingPointer().Inactive()),
         });
     }
 
-    private static Label Hint(string text, float y)
-    {
-        var hint = Make.Text(text, 80f).Sized(960f, 220f).At(0f, y);
-        hint.Wraps = true;
-        return hint;
-    }
+    private static CanvasGroup Hint(string text, float y) => new CanvasGroup("Hint").Sized(1056f, 128f).At(0f, y)
+        .With(Make.Slab(Tone.Blue).Stretched(), Make.Text(text, 68f).Stretched(36f, 16f, 36f, 0f));
 
     private static Image Shape(string sprite)
     {

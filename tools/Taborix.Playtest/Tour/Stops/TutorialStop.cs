@@ -18,12 +18,20 @@ public sealed class TutorialStop() : TourStop("tutorial")
     {
         Play("until \"Skip\"\nwait 1\ntap \"Skip\"\nuntil \"WELCOME\"");
         PicturePrompt();
-        new Pupil(Tester).PlayUntil(() =>
-        {
-            PictureNewPrompt();
-            return Pupil.KnowsEverything;
-        });
+        Tester.Until("Settings");
+        Tester.Wait(PressSeconds);
+        var pupil = new Pupil(Tester);
+        pupil.TryLeaveBattle();
+        Follow(pupil, () => Pupil.HasLearnt("TutorialStepTwo"));
+        PicturePrompt();
+        Follow(pupil, () => Pupil.KnowsEverything);
     }
+
+    private void Follow(Pupil pupil, Func<bool> isOver) => pupil.PlayUntil(() =>
+    {
+        PictureNewPrompt();
+        return isOver();
+    });
 
     private void PictureNewPrompt()
     {

@@ -9,12 +9,14 @@ public static class SessionWeaponScreenLayout
     private const int CardCount = 3;
     private const float CardWidth = 328f;
     private const float CardHeight = 650f;
-    private const float CardSpacing = 346f;
+    private const float CardGap = 18f;
 
     public static SessionWeaponScreenUI Build()
     {
         var cards = Enumerable.Range(0, CardCount).Select(BuildCard).ToList();
-        var cardRow = new CanvasGroup().Named("Cards").Stretched().Hidden().With([.. cards.Select(card => card.Owner)]);
+        var cardRow = new CanvasGroup().Named("Cards").Stretched().Hidden().With(
+            new Row(CardGap) { Alignment = Anchor.Center }.Sized(DesignSpace.Width, CardHeight).At(0f, -40f)
+                .With([.. cards.Select(card => card.Owner)]));
         var caption = new CanvasGroup().Stretched().Hidden()
             .With(Make.Text("Choose a card", Theme.TitleSize).Sized(900f, 90f).At(0f, -480f));
         var banner = new Widget("Level up").At(0f, 500f).With(
@@ -57,8 +59,7 @@ public static class SessionWeaponScreenLayout
             growth,
             newcomer,
             stars);
-        var button = new Button().Named($"Card {index + 1}").Sized(CardWidth, CardHeight)
-            .At((index - (CardCount - 1) / 2f) * CardSpacing, -40f).With(card).Inactive();
+        var button = new Button().Named($"Card {index + 1}").Sized(CardWidth, CardHeight).With(card).Inactive();
 
         return button.Add(new SessionWeaponUI
         {

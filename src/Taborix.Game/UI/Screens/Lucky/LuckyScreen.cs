@@ -41,7 +41,7 @@ public sealed class LuckyScreen(PlayerConfig playerConfig, UnlockedRewardHandler
 
     public required Button CollectButton { get; init; }
 
-    public SceneObject TapPosition => CollectButton;
+    public Widget TapPosition => CollectButton;
 
     /// <summary>Makes the next roll succeed.</summary>
     public bool GuaranteeLucky

@@ -1,0 +1,195 @@
+using Player.Configs;
+using Taborix.Game.Core;
+using Taborix.Game.Entities;
+using Taborix.Playtest;
+using Taborix.Playtest.Bots;
+using Taborix.Tests.Support;
+using Tutorial;
+using UI.MainMenu.UnlockedScreens;
+
+namespace Taborix.Tests.Playthroughs;
+
+/// <summary>A new player's road from an empty save to the end of the last lesson.</summary>
+public sealed class TutorialPlaythroughs : Playthrough
+{
+    private const int BossWave = 10;
+    private const int LastWave = 30;
+    private const float SecondsBetweenBreaks = 3f;
+
+    /// <summary>The gear, a currency counter, the field, a skill or the shop's tab, and the opposite corner.</summary>
+    private static readonly Vector2[] StrayPoints =
+        [new(1000f, 1850f), new(300f, 1850f), new(60f, 1450f), new(90f, 100f), new(990f, 100f)];
+
+    private readonly HashSet<(Vector2, Vector2)> _promptsMet = [];
+    private readonly Pupil _pupil;
+    private double _nextBreak;
+
+    public TutorialPlaythroughs() => _pupil = new Pupil(Tester);
+
+    public enum Habit
+    {
+        RestartsAtEveryPrompt,
+        ClicksTwice,
+        ClicksBesideTheTarget,
+        TakesBreaks,
+    }
+
+    public enum Ending
+    {
+        Leaves,
+        Loses,
+        Wins,
+    }
+
+    private static GameEntity? Waves => Contexts.sharedInstance.game.waveManagerEntity;
+
+    private bool IsInBattle => Resolve<GameCore>().IsInGameplay;
+
+    [Fact]
+    public void FollowingTheHandReportsTheWholeFunnelInOrder()
+    {
+        string[] road =
+        [
+            "first_open", .. Steps("TN02"), "session_start", "TE2Add:TAN01", "Comix_Finished_Watching",
+            .. Steps("TN03 TN04 TN05 TN06 TN02 GENF06 TN07 TN08 GENF02 TN09 TN10 TN11 GENF07 TN12 TN13"),
+            .. Steps("TN17 TN18 TN19 TN20 TN21 TN22 TN23 TN24 TN25 TN26"), "Upgrade_SW_1",
+            .. Steps("TN27 TH01 TH02"), "Get_Item_Bow", .. Steps("TH03 TH04 TH05 TH06 TH07 TH08 TH09"),
+            "Get_Perk_ExpBonus", .. Steps("TH10 TH11"),
+        ];
+
+        // These come whenever the player's choices bring them about.
+        string[][] sideRoads = [Steps("GENF03 TH12 TH14 TH15"), Steps("TN13 GENF07 TN16")];
+
+        _pupil.IsImpatient = false;
+        _pupil.PlayUntil(() => Waves is { wave.value: > BossWave } || Pupil.HasLearnt("TutorialStepTwo"));
+        _pupil.IsImpatient = true;
+        FinishTutorial(() => { });
+
+        AssertCountersAreTrue();
+        foreach (var steps in sideRoads.Prepend(road))
+        {
+            var found = 0;
+            foreach (var name in QuitAndReadMetrics(steps))
+            {
+                found += name == steps.ElementAtOrDefault(found) ? 1 : 0;
+            }
+
+            Assert.Empty(steps.Skip(found));
+        }
+    }
+
+    [Theory]
+    [InlineData(Habit.RestartsAtEveryPrompt)]
+    [InlineData(Habit.ClicksTwice)]
+    [InlineData(Habit.ClicksBesideTheTarget)]
+    [InlineData(Habit.TakesBreaks)]
+    public void NoHabitGetsAPlayerStuck(Habit habit) => FinishTutorial(habit switch
+    {
+        Habit.RestartsAtEveryPrompt => () => AtNewPrompt(_ => Tester.Restart()),
+        Habit.ClicksTwice => () => AtNewPrompt(DoubleClick),
+        Habit.ClicksBesideTheTarget => () => AtNewPrompt(_ => Array.ForEach(StrayPoints, Tester.Tap)),
+        _ => TakeBreak,
+    });
+
+    [Theory]
+    [InlineData(Ending.Leaves, false)]
+    [InlineData(Ending.Loses, false)]
+    [InlineData(Ending.Loses, true)]
+    [InlineData(Ending.Wins, true)]
+    public void TheLessonsGoOnHoweverTheFirstBattleEnds(Ending ending, bool isFirstLessonOver)
+    {
+        if (ending == Ending.Wins)
+        {
+            Tester.WriteSave(Saves.Champion.Except(Saves.Veteran));
+        }
+
+        _pupil.PlayUntil(() => isFirstLessonOver ? Pupil.HasLearnt("TutorialStepOne") : Waves is { deathEnemyInWave.value: > 0 });
+        if (ending == Ending.Leaves)
+        {
+            Assert.True(_pupil.TryLeaveBattle());
+        }
+        else if (ending == Ending.Wins)
+        {
+            Waves!.ReplaceNextWaveStep(LastWave - Waves.wave.value);
+        }
+        else
+        {
+            foreach (var piece in Contexts.sharedInstance.game.GetGroup(GameMatcher.PlayerPiece))
+            {
+                piece.ReplaceDefence(-1000f);
+            }
+
+            Waves!.ReplaceNextWaveStep(LastWave - Waves.wave.value);
+        }
+
+        _pupil.IsImpatient = false;
+        _pupil.PlayUntil(() => !IsInBattle);
+        Assert.Equal(ending == Ending.Wins, Resolve<GameCore>().AllLevels[0].IsCompleted);
+        Assert.Equal(isFirstLessonOver, Pupil.HasLearnt("TutorialStepOne"));
+
+        _pupil.IsImpatient = true;
+        FinishTutorial(() => { });
+    }
+
+    [Fact]
+    public void TheBowIsKeptIfTheGameClosesBeforeItsChestOpens()
+    {
+        Tester.WriteSave([.. Saves.Veteran, ("TutorialHelperLootBoxOpenBow", 0)]);
+        _pupil.PlayUntil(() => Pupil.HasLearnt("TutorialHelperLootBoxOpenBow_bowInCollection"));
+
+        Tester.Restart();
+
+        FinishTutorial(() => { });
+    }
+
+    private static string[] Steps(string names) => [.. names.Split(' ').Select(name => $"TE2:{name}")];
+
+    private void FinishTutorial(Action betweenMoves)
+    {
+        _pupil.PlayUntil(
+            () =>
+            {
+                betweenMoves();
+                return Pupil.KnowsEverything;
+            },
+            seconds: 6000f);
+
+        Assert.True(Resolve<UnlockedRewardHandler>().IsThisItemsUnlocked([ItemNameType.Bow]));
+        Assert.Null(Fingers.ShownGesture);
+    }
+
+    private void AtNewPrompt(Action<Vector2> act)
+    {
+        if (Fingers.ShownGesture is { } gesture && _promptsMet.Add(gesture))
+        {
+            // Some prompts take no clicks for their first second.
+            Tester.Wait(1.1f);
+            act(gesture.From);
+        }
+    }
+
+    private void DoubleClick(Vector2 point)
+    {
+        Tester.Tap(point);
+        Tester.Wait(0.1f);
+        Tester.Tap(point);
+    }
+
+    private void TakeBreak()
+    {
+        if (!IsInBattle || Tester.SecondsPlayed < _nextBreak)
+        {
+            return;
+        }
+
+        if (Contexts.sharedInstance.gameManager.RequireGameManager().isPauseState || new Fingers(Tester).TryTap("Settings"))
+        {
+            for (var frames = 0; frames < 120; frames++)
+            {
+                Tester.Frame(0.5f);
+            }
+
+            _nextBreak = Tester.SecondsPlayed + SecondsBetweenBreaks;
+        }
+    }
+}
