@@ -16,9 +16,9 @@ public sealed class TutorialPlaythroughs : Playthrough
     private const int LastWave = 30;
     private const float SecondsBetweenBreaks = 3f;
 
-    /// <summary>The gear, a currency counter, the field, a skill or the shop's tab, and the opposite corner.</summary>
+    /// <summary>The gear, a currency counter, the field or the weapon's slot, and both lower corners.</summary>
     private static readonly Vector2[] StrayPoints =
-        [new(1000f, 1850f), new(300f, 1850f), new(60f, 1450f), new(90f, 100f), new(990f, 100f)];
+        [new(1000f, 1850f), new(300f, 1850f), new(170f, 1340f), new(90f, 100f), new(990f, 100f)];
 
     private readonly HashSet<(Vector2, Vector2)> _promptsMet = [];
     private readonly Pupil _pupil;
@@ -114,12 +114,7 @@ public sealed class TutorialPlaythroughs : Playthrough
         }
         else
         {
-            foreach (var piece in Contexts.sharedInstance.game.GetGroup(GameMatcher.PlayerPiece))
-            {
-                piece.ReplaceDefence(-1000f);
-            }
-
-            Waves!.ReplaceNextWaveStep(LastWave - Waves.wave.value);
+            Contexts.sharedInstance.game.RequirePlayer().ReplaceHealth(0f);
         }
 
         _pupil.IsImpatient = false;
@@ -138,6 +133,16 @@ public sealed class TutorialPlaythroughs : Playthrough
         _pupil.PlayUntil(() => Pupil.HasLearnt("TutorialHelperLootBoxOpenBow_bowInCollection"));
 
         Tester.Restart();
+
+        FinishTutorial(() => { });
+    }
+
+    [Fact]
+    public void TheChestIsTaughtEvenIfACounterOpenedTheShopAtItsBottom()
+    {
+        Tester.WriteSave([.. Saves.Veteran, ("TutorialHelperLootBoxOpenBow", 0)]);
+
+        Tester.OpenWindow("Get Hard");
 
         FinishTutorial(() => { });
     }

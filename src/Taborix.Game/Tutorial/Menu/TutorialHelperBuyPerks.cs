@@ -11,6 +11,8 @@ public sealed class TutorialHelperBuyPerks(GameCore gameCore, TutorialUI tutoria
 {
     private static readonly string[] ResultSteps = ["TE2:TH09", "TE2:TH11"];
 
+    private static readonly Vector2 BelowText = new(0f, -36f);
+
     private int _countCloseDemonstrationScreen;
 
     private SkillsUpgradePage Page => Menu.GetSkillsUpgradePage()!;
@@ -51,7 +53,7 @@ public sealed class TutorialHelperBuyPerks(GameCore gameCore, TutorialUI tutoria
         TutorialUI.ShowBlocker();
         yield return Expect(on => window.OnShowRewardClaimWindow += on, on => window.OnShowRewardClaimWindow -= on);
         yield return Wait.For(BlockFor(0.25f));
-        HandUI.TapAtTarget(window.TapToContinueText);
+        HandUI.TapAtTarget(window.TapToContinueText.ScreenCenter + BelowText);
         yield return Expect(on => window.OnHideRewardClaimWindow += on, on => window.OnHideRewardClaimWindow -= on);
         if (ResultSteps.ElementAtOrDefault(_countCloseDemonstrationScreen++) is { } step)
         {

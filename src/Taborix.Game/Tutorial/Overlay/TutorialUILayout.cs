@@ -6,7 +6,7 @@ namespace Tutorial;
 public static class TutorialUILayout
 {
     // The hints keep to the two strips in which no lesson has anything to show.
-    private const float UpperY = 800f;
+    private const float UpperY = 806f;
     private const float LowerY = -690f;
 
     /// <summary>Where the fingertip is in the picture of the hand.</summary>
@@ -33,8 +33,8 @@ public static class TutorialUILayout
         });
     }
 
-    private static CanvasGroup Hint(string text, float y) => new CanvasGroup("Hint").Sized(1056f, 128f).At(0f, y)
-        .With(Make.Slab(Tone.Blue).Stretched(), Make.Text(text, 68f).Stretched(36f, 16f, 36f, 0f));
+    private static CanvasGroup Hint(string text, float y) => new CanvasGroup("Hint").Sized(1056f, 120f).At(0f, y)
+        .With(Make.Panel(Tone.Night).Stretched(), Make.Text(text, 68f).Tinted(Theme.Gold).Stretched(36f, 8f, 36f, 0f));
 
     private static Image Shape(string sprite)
     {
