@@ -15,6 +15,8 @@ public sealed class TutorialPlaythroughs : Playthrough
     private const int BossWave = 10;
     private const int LastWave = 30;
     private const float SecondsBetweenBreaks = 3f;
+    private const float BreakSeconds = 60f;
+    private const float IdleFrameSeconds = 0.5f;
 
     /// <summary>The gear, a currency counter, the field or the weapon's slot, and both lower corners.</summary>
     private static readonly Vector2[] StrayPoints =
@@ -41,7 +43,18 @@ public sealed class TutorialPlaythroughs : Playthrough
         Wins,
     }
 
-    private static GameEntity? Waves => Contexts.sharedInstance.game.waveManagerEntity;
+    public enum Moment
+    {
+        AtTheFirstKill,
+        AfterTheFirstLesson,
+        WhileLearningTheLaser,
+    }
+
+    private static GameContext Battle => Contexts.sharedInstance.game;
+
+    private static GameEntity? Waves => Battle.waveManagerEntity;
+
+    private bool IsLaserHintShown => Resolve<TutorialUI>().InfinityHand.IsShown;
 
     private bool IsInBattle => Resolve<GameCore>().IsInGameplay;
 
@@ -61,9 +74,17 @@ public sealed class TutorialPlaythroughs : Playthrough
         string[][] sideRoads = [Steps("GENF03 TH12 TH14 TH15"), Steps("TN13 GENF07 TN16")];
 
         _pupil.IsImpatient = false;
-        _pupil.PlayUntil(() => Waves is { wave.value: > BossWave } || Pupil.HasLearnt("TutorialStepTwo"));
+        _pupil.PlayUntil(() => Pupil.KnowsBattle);
+
+        // Whether a beginner outlasts the first boss is a matter of balance and luck.
+        foreach (var piece in Battle.GetGroup(GameMatcher.PlayerPiece))
+        {
+            piece.ReplaceDefence(1f);
+        }
+
+        _pupil.PlayUntil(() => Waves is { wave.value: > BossWave });
         _pupil.IsImpatient = true;
-        FinishTutorial(() => { });
+        FinishTutorial();
 
         AssertCountersAreTrue();
         foreach (var steps in sideRoads.Prepend(road))
@@ -92,18 +113,24 @@ public sealed class TutorialPlaythroughs : Playthrough
     });
 
     [Theory]
-    [InlineData(Ending.Leaves, false)]
-    [InlineData(Ending.Loses, false)]
-    [InlineData(Ending.Loses, true)]
-    [InlineData(Ending.Wins, true)]
-    public void TheLessonsGoOnHoweverTheFirstBattleEnds(Ending ending, bool isFirstLessonOver)
+    [InlineData(Ending.Leaves, Moment.AtTheFirstKill)]
+    [InlineData(Ending.Leaves, Moment.WhileLearningTheLaser)]
+    [InlineData(Ending.Loses, Moment.AtTheFirstKill)]
+    [InlineData(Ending.Loses, Moment.AfterTheFirstLesson)]
+    [InlineData(Ending.Wins, Moment.AfterTheFirstLesson)]
+    public void TheLessonsGoOnHoweverTheFirstBattleEnds(Ending ending, Moment moment)
     {
         if (ending == Ending.Wins)
         {
             Tester.WriteSave(Saves.Champion.Except(Saves.Veteran));
         }
 
-        _pupil.PlayUntil(() => isFirstLessonOver ? Pupil.HasLearnt("TutorialStepOne") : Waves is { deathEnemyInWave.value: > 0 });
+        _pupil.PlayUntil(() => moment switch
+        {
+            Moment.AtTheFirstKill => Waves is { deathEnemyInWave.value: > 0 },
+            Moment.AfterTheFirstLesson => Pupil.HasLearnt("TutorialStepOne"),
+            _ => IsLaserHintShown,
+        });
         if (ending == Ending.Leaves)
         {
             Assert.True(_pupil.TryLeaveBattle());
@@ -114,16 +141,28 @@ public sealed class TutorialPlaythroughs : Playthrough
         }
         else
         {
-            Contexts.sharedInstance.game.RequirePlayer().ReplaceHealth(0f);
+            Battle.RequirePlayer().ReplaceHealth(0f);
         }
 
         _pupil.IsImpatient = false;
         _pupil.PlayUntil(() => !IsInBattle);
         Assert.Equal(ending == Ending.Wins, Resolve<GameCore>().AllLevels[0].IsCompleted);
-        Assert.Equal(isFirstLessonOver, Pupil.HasLearnt("TutorialStepOne"));
+        Assert.Equal(moment != Moment.AtTheFirstKill, Pupil.HasLearnt("TutorialStepOne"));
+        Assert.False(IsLaserHintShown);
 
         _pupil.IsImpatient = true;
-        FinishTutorial(() => { });
+        FinishTutorial();
+    }
+
+    [Fact]
+    public void CardsThatOpenBeforeTheFirstPromptCanStillBeChosen()
+    {
+        _pupil.PlayUntil(() => Waves is { enemyInWave.value: > 0 });
+
+        Tester.EarnCards(bars: 3f);
+        Tester.Wait(5f);
+
+        FinishTutorial();
     }
 
     [Fact]
@@ -134,7 +173,7 @@ public sealed class TutorialPlaythroughs : Playthrough
 
         Tester.Restart();
 
-        FinishTutorial(() => { });
+        FinishTutorial();
     }
 
     [Fact]
@@ -144,17 +183,17 @@ public sealed class TutorialPlaythroughs : Playthrough
 
         Tester.OpenWindow("Get Hard");
 
-        FinishTutorial(() => { });
+        FinishTutorial();
     }
 
     private static string[] Steps(string names) => [.. names.Split(' ').Select(name => $"TE2:{name}")];
 
-    private void FinishTutorial(Action betweenMoves)
+    private void FinishTutorial(Action? betweenMoves = null)
     {
         _pupil.PlayUntil(
             () =>
             {
-                betweenMoves();
+                betweenMoves?.Invoke();
                 return Pupil.KnowsEverything;
             },
             seconds: 6000f);
@@ -187,11 +226,12 @@ public sealed class TutorialPlaythroughs : Playthrough
             return;
         }
 
-        if (Contexts.sharedInstance.gameManager.RequireGameManager().isPauseState || new Fingers(Tester).TryTap("Settings"))
+        var areCardsOpen = Contexts.sharedInstance.gameManager.RequireGameManager().isPauseState;
+        if (areCardsOpen || new Fingers(Tester).TryTap("Settings"))
         {
-            for (var frames = 0; frames < 120; frames++)
+            for (var end = Tester.SecondsPlayed + BreakSeconds; Tester.SecondsPlayed < end;)
             {
-                Tester.Frame(0.5f);
+                Tester.Frame(IdleFrameSeconds);
             }
 
             _nextBreak = Tester.SecondsPlayed + SecondsBetweenBreaks;
