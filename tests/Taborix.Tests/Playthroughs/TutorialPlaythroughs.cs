@@ -16,7 +16,7 @@ public sealed class TutorialPlaythroughs : Playthrough
     private const int LastWave = 30;
     private const float SecondsBetweenBreaks = 3f;
     private const float BreakSeconds = 60f;
-    private const float IdleFrameSeconds = 0.5f;
+    private const float IdleFrameSeconds = 0.25f;
 
     /// <summary>The gear, a currency counter, the field or the weapon's slot, and both lower corners.</summary>
     private static readonly Vector2[] StrayPoints =

@@ -37,7 +37,8 @@ public sealed class Pupil(Tester tester)
         }
     }
 
-    public bool TryLeaveBattle() => _fingers.TryOpen("Settings") && _fingers.TryOpen("Leave") && _fingers.TryOpen("Exit");
+    public bool TryLeaveBattle() =>
+        _fingers.TryOpen("Settings") && _fingers.TryOpen("Leave") && _fingers.TryOpen("Exit");
 
     private void Act()
     {

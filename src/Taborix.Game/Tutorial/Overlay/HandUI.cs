@@ -20,7 +20,7 @@ public sealed class HandUI : Singleton<HandUI>
     /// <summary>Where in the hand's picture the fingertip is.</summary>
     private static readonly Vector2 Fingertip = new(100f / 256f, 1f - 14f / 256f);
 
-    /// <summary>Where a button is pressed, in shares of its size from its centre, so that its label stays legible.</summary>
+    /// <summary>Where a button is pressed, in shares of its size from its centre: beside its label.</summary>
     private static readonly Vector2 PressedSpot = new(0.33f, -0.14f);
 
     private readonly Image _hand = Make.Icon("icons/hand", 220f).Pivoted(Fingertip);
@@ -39,7 +39,8 @@ public sealed class HandUI : Singleton<HandUI>
     /// <summary>Where the hand is tapping, or the two ends of its drag; null while it rests.</summary>
     public (Vector2 From, Vector2 To)? Gesture { get; private set; }
 
-    public static void TapAtTarget(Widget target) => TapAtTarget(target.ScreenCenter + target.ScreenRect.Size * PressedSpot);
+    public static void TapAtTarget(Widget target) =>
+        TapAtTarget(target.ScreenCenter + target.ScreenRect.Size * PressedSpot);
 
     public static void TapAtTarget(Vector2 target) => Required.Tap(target);
 
