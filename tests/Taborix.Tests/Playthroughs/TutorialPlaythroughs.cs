@@ -133,7 +133,7 @@ public sealed class TutorialPlaythroughs : Playthrough
         });
         if (ending == Ending.Leaves)
         {
-            Assert.True(_pupil.TryLeaveBattle());
+            _pupil.PlayUntil(_pupil.TryLeaveBattle);
         }
         else if (ending == Ending.Wins)
         {
