@@ -49,6 +49,15 @@ public static class Saves
         ("PlayerStatSaveKeyLeadership", 40),
     ];
 
+    /// <summary>One rat short of today's quest for kills, and of the first achievement.</summary>
+    public static (string Key, object Value)[] OneKillShort { get; } =
+    [
+        ("_lastReloadDateDailyQuestService", "2026-03-05 00:00:00Z"),
+        ("Achievements.Events.AnyKillisSelecteddaily", 1),
+        ("Achievements.Events.AnyKillquestdaily", 249f),
+        ("Achievements.Events.AnyKillachievement", 99f),
+    ];
+
     /// <summary>Every location open, and none of them won.</summary>
     public static (string Key, object Value)[] AllLevels { get; } =
     [

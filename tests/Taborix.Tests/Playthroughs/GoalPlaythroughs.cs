@@ -2,6 +2,8 @@ using Achievements.Events;
 using MoneyHandler;
 using PlayerGoals;
 using Taborix.Engine.Scenes;
+using Taborix.Playtest;
+using Taborix.Playtest.Bots;
 
 namespace Taborix.Tests.Playthroughs;
 
@@ -27,6 +29,35 @@ public sealed class GoalPlaythroughs : MetaPlaythrough
 
         Assert.False(Tester.Sees("Claim"));
         Assert.Equal((40, 1), (Gems, Balance(ResourceType.WeeklyKey)));
+    }
+
+    [Fact]
+    public void Kills_in_a_battle_fill_a_quest_and_an_achievement_and_both_pay()
+    {
+        Launch([.. Saves.Champion, .. Saves.OneKillShort]);
+        var quest = Daily.Single(daily => daily.EventType == typeof(AnyKill));
+
+        Tester.StartBattle();
+        new Bot(Tester).PlayUntil(() => quest.Complete, 60f);
+        Core.LoadMenu();
+        Tester.OpenWindow("Quests");
+        var gems = Gems;
+        Play("wait 1\ntap \"Claim\"\nwait 0.5\ntap \"Trophies tab\"\nwait 0.5\ntap \"Claim\"\nwait 0.5");
+
+        Assert.Equal((gems + quest.RewardToView.Amount + 25, 1), (Gems, Balance(ResourceType.DailyKey)));
+    }
+
+    [Fact]
+    public void Keys_open_one_chest_and_are_kept_if_the_player_quits_before_it_bursts()
+    {
+        const string OpenChest = "until \"PLAY\"\nwait 1\ntap \"Quests\"\nwait 0.5\ntap \"Weekly tab\"\ntap \"Key chest\"";
+        Launch(("WeeklyKeyMoneyData", 12));
+        Play($"{OpenChest}\nwait 0.3\nrestart");
+
+        Play(OpenChest);
+        Tester.CollectRewards();
+
+        AssertSees("7/5");
     }
 
     [Fact]

@@ -9,6 +9,9 @@ public interface IQuestService
     /// <summary>Raised just before keys of this service's kind are added.</summary>
     event Action? OnUpdateKeysCount;
 
+    /// <summary>Raised when the key chest has burst open and taken its keys.</summary>
+    event Action? OnKeysSpent;
+
     int KeyGoal { get; }
 
     int KeyCount { get; }

@@ -37,6 +37,8 @@ public abstract class QuestService : IQuestService
 
     public event Action? OnUpdateKeysCount;
 
+    public event Action? OnKeysSpent;
+
     public int KeyGoal => _pool.KeysGoal;
 
     public int KeyCount => _lootService.GetResourceCount(_keyType);
@@ -51,8 +53,7 @@ public abstract class QuestService : IQuestService
     {
         if (KeyComplete)
         {
-            _lootBoxOpenHandler.OpenChestUI(_pool.Reward, 1, tutorialData: false);
-            _lootService.TrySubtractResource(_keyType, KeyGoal);
+            _lootBoxOpenHandler.OpenChestUI(_pool.Reward, 1, tutorialData: false, charge: SpendKeys);
         }
     }
 
@@ -64,6 +65,12 @@ public abstract class QuestService : IQuestService
     protected abstract DateTime StartNewPeriod();
 
     protected abstract TimerDisplay DisplayFor(TimeSpan timeLeft);
+
+    private void SpendKeys()
+    {
+        _lootService.TrySubtractResource(_keyType, KeyGoal);
+        OnKeysSpent?.Invoke();
+    }
 
     private void TickRefreshTimer(TimeSpan timeLeft, bool isReached)
     {

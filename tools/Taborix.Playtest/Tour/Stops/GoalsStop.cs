@@ -8,9 +8,15 @@ public sealed class GoalsStop() : TourStop("goals")
         Tester.WriteSave(Saves.Veteran);
         Tester.OpenWindow("Quests");
         Picture("daily");
+        Play("tap \"Weekly tab\"\nwait 0.5");
+        Picture("weekly-untouched");
+        Play("tap \"Trophies tab\"\nwait 0.5");
+        Picture("achievements-untouched");
 
         Tester.WriteSave(
         [
+            .. Saves.OneKillShort,
+            ("Achievements.Events.AnyKillquestdaily", 250f),
             ("DailyKeyMoneyData", 5),
             ("Achievements.Events.EndBattlequestweekly", 12f),
             ("Achievements.Events.BossKillquestweekly", 14f),
@@ -22,6 +28,12 @@ public sealed class GoalsStop() : TourStop("goals")
         ]);
         Tester.OpenWindow("Quests");
         Picture("key-chest");
+        Play("tap \"Claim\"\nwait 2\ntap \"Claim\"\nwait 2\ntap \"Key chest\"");
+        Tester.AwaitRewards();
+        Picture("key-chest-open");
+        Tester.CollectRewards();
+        Tester.Wait(2f);
+        Picture("daily-claimed");
         Play("tap \"Weekly tab\"\nwait 0.5\ntap \"Claim\"\nwait 0.55");
         Picture("weekly");
         Play("wait 2\ntap \"Trophies tab\"\nwait 0.5");

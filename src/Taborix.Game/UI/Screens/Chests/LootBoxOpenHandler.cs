@@ -29,6 +29,7 @@ public sealed class LootBoxOpenHandler(
     private LootBoxOpenView _currentChestView = null!;
     private int _count;
     private bool _randomData;
+    private Action? _charge;
 
     public event Action? OnOpenChest;
 
@@ -56,7 +57,8 @@ public sealed class LootBoxOpenHandler(
     /// <param name="chestData">The chest.</param>
     /// <param name="count">How many of them are opened as one.</param>
     /// <param name="tutorialData">True draws from the weighted list, false from the fixed one if there is one.</param>
-    public void OpenChestUI(ChestData chestData, int count, bool tutorialData)
+    /// <param name="charge">Takes the price just as the rewards are drawn, so that quitting earlier costs nothing.</param>
+    public void OpenChestUI(ChestData chestData, int count, bool tutorialData, Action? charge = null)
     {
         if (IsOpenLootBox)
         {
@@ -64,7 +66,7 @@ public sealed class LootBoxOpenHandler(
         }
 
         camera.SetLootBoxPosition();
-        (_count, _randomData) = (count, tutorialData);
+        (_count, _randomData, _charge) = (count, tutorialData, charge);
         ShowOtherScreens(false);
         Screen.SetActive(true);
         Table.Prepare(count * chestData.AmountReward);
@@ -113,6 +115,7 @@ public sealed class LootBoxOpenHandler(
         HidePrompt(TapToOpenText);
         var chest = _currentChestView.Data;
         yield return Helper.GetWaitRealTime(chest.SpawnDelay);
+        _charge?.Invoke();
         for (var draws = _count * chest.AmountReward; draws > 0; draws--)
         {
             // Read anew each time: an item that has just been won is no longer on it.

@@ -37,8 +37,10 @@ public sealed class QuestView : BasePlayerGoalPresenter
     public void SetService(IQuestService service, IEnumerable<QuestPlank> planks)
     {
         _questService?.OnUpdateTime -= UpdateTimer;
+        _questService?.OnKeysSpent -= UpdateView;
         _questService = service;
         service.OnUpdateTime += UpdateTimer;
+        service.OnKeysSpent += UpdateView;
         SetPlanks(planks);
         LootBoxUpdate(isActive: false);
         UpdateResourceUiView(0);
@@ -48,11 +50,7 @@ public sealed class QuestView : BasePlayerGoalPresenter
 
     protected override void OnCreated() => LootBoxButton.Clicked += OpenLootBox;
 
-    private void OpenLootBox()
-    {
-        _questService?.GetLootBoxToPlayer();
-        UpdateView();
-    }
+    private void OpenLootBox() => _questService?.GetLootBoxToPlayer();
 
     private void UpdateTimer(TimeSpan timeLeft, TimerDisplay display) =>
         Timer.Text = TimerText + Helper.GetTimeTextFromSpan(timeLeft, display);

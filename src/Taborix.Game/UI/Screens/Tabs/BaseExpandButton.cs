@@ -67,7 +67,7 @@ public sealed class BaseExpandButton : Widget
     private void Show(bool isSelected)
     {
         IsSelected = isSelected;
-        _button.Surface.Sprite = Theme.Slab(isSelected ? Tone.Gold : Tone.Blue);
+        _button.Surface.Sprite = Theme.Slab(isSelected ? Tone.Gold : Tone.Night);
         _button.At(0f, isSelected ? SelectedY : UnselectedY);
         _buttonText.Scaled(isSelected ? 1f : UnselectedCaptionScale).Alpha = isSelected ? 1f : UnselectedCaptionAlpha;
     }
