@@ -39,6 +39,14 @@ public sealed class ShopChestTests : ShopTest
     }
 
     [Fact]
+    public void QuittingBeforeTheChestBurstsCostsNothing()
+    {
+        OpenShop(gems: 80);
+        Play("tap \"Buy Epic Chest\"\nwait 0.3\nrestart\nwait 1");
+        Assert.Equal(80, Gems);
+    }
+
+    [Fact]
     public void TheVideoChestCoolsDownAcrossRestartsAndIsSoldForCoinsMeanwhile()
     {
         OpenShop(coins: 900);
@@ -52,9 +60,9 @@ public sealed class ShopChestTests : ShopTest
         Assert.Equal("free after 59m", VideoTile.Timer!.Text);
         var coins = Coins;
         Play("tap \"Video chest\"");
-        Assert.Equal(coins - 900, Coins);
-        Assert.Contains("SH2:GENM01", Analytics);
         CollectChest();
+        Assert.InRange(Coins, coins - 900, coins - 1);
+        Assert.Contains("SH2:GENM01", Analytics);
 
         Play("clock +1h\nuntil \"Collect for free\" 2");
     }

@@ -130,9 +130,11 @@ public sealed class ShopPage : GrowingPage
             return;
         }
 
-        CountChests(offer);
-        _lootService.TrySubtractResource(offer.ResourceType, offer.Cost);
-        OpenChests(offer, isWeighted: true);
+        OpenChests(offer, isWeighted: true, charge: () =>
+        {
+            CountChests(offer);
+            _lootService.TrySubtractResource(offer.ResourceType, offer.Cost);
+        });
         if (FunnelStepOf(offer) is { } step)
         {
             AnalyticsManager.FunnelEvent(step);
@@ -165,8 +167,8 @@ public sealed class ShopPage : GrowingPage
 
     private void CountChests(LootBoxOffer offer) => _dispatcher.Pub(new OpenShopLootBox(offer.LootBoxCount));
 
-    private void OpenChests(LootBoxOffer offer, bool isWeighted) =>
-        _lootBoxOpenHandler.OpenChestUI(offer.LootBox, offer.LootBoxCount, isWeighted);
+    private void OpenChests(LootBoxOffer offer, bool isWeighted, Action? charge = null) =>
+        _lootBoxOpenHandler.OpenChestUI(offer.LootBox, offer.LootBoxCount, isWeighted, charge);
 
     private void ActivateShopButtons()
     {
