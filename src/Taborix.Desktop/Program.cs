@@ -9,7 +9,8 @@ using Taborix.Game;
 
 try
 {
-    using var run = new GameRun(PlayerFiles.DefaultFolder, new StageSetup { Seed = Environment.TickCount, IsDrawn = true });
+    using var run =
+        new GameRun(PlayerFiles.DefaultFolder, new StageSetup { Seed = Environment.TickCount, IsDrawn = true });
     run.Stage.ErrorLogged += Console.Error.WriteLine;
     using var window = new GameWindow();
     using var sound = SoundOutput.TryOpen(run.Stage);

@@ -18,6 +18,8 @@ public sealed record StageSetup
 
     public ILogger Logger { get; init; } = Serilog.Core.Logger.None;
 
-    /// <summary>Whether a window shows this run. Without one, what is only for the eye need not be worked out.</summary>
+    /// <summary>
+    /// Whether a window shows this run. Without one, what is only for the eye need not be worked out.
+    /// </summary>
     public bool IsDrawn { get; init; }
 }

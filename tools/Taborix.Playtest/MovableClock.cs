@@ -1,6 +1,8 @@
 namespace Taborix.Playtest;
 
-/// <summary>A clock that moves only when told to. Like a real one, setting it does not affect measured intervals.</summary>
+/// <summary>
+/// A clock that moves only when told to. Like a real one, setting it does not affect measured intervals.
+/// </summary>
 public sealed class MovableClock(DateTimeOffset start, TimeZoneInfo zone) : TimeProvider
 {
     private DateTimeOffset _now = start;

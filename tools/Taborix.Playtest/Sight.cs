@@ -8,7 +8,9 @@ namespace Taborix.Playtest;
 /// <summary>What a player can see on the screen.</summary>
 internal static class Sight
 {
-    /// <summary>The centre of the frontmost visible widget with this text or name, preferring one not covered.</summary>
+    /// <summary>
+    /// The centre of the frontmost visible widget with this text or name, preferring one not covered.
+    /// </summary>
     public static Vector2? Find(Stage stage, string text)
     {
         var matches = stage.Interface.VisibleWidgets().Where(widget => Matches(widget, text)).Reverse().ToList();

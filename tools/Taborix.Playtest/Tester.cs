@@ -111,7 +111,8 @@ public sealed class Tester : IDisposable
 
     /// <summary>The centre of a visible text or of a visible object with that name.</summary>
     public Vector2 Locate(string text) =>
-        Sight.Find(Stage, text) ?? throw new PlaytestException($"\"{text}\" is not to be seen. On the screen:\n{Look()}");
+        Sight.Find(Stage, text)
+            ?? throw new PlaytestException($"\"{text}\" is not to be seen. On the screen:\n{Look()}");
 
     public string Look() => Sight.Describe(Stage);
 
@@ -276,9 +277,8 @@ public sealed class Tester : IDisposable
     private GameRun Launch()
     {
         var window = _settings.Window;
-        _run = new GameRun(
-            DataFolder,
-            new StageSetup { Clock = _clock, Seed = _settings.Seed + _launches++ * 1000, IsDrawn = window is not null });
+        var seed = _settings.Seed + _launches++ * 1000;
+        _run = new GameRun(DataFolder, new StageSetup { Clock = _clock, Seed = seed, IsDrawn = window is not null });
         _run.Stage.ErrorLogged += Report;
         _run.Start(_settings.AdaptServices);
         Renderer = window is null ? null : new Renderer(window, _run.Stage);

@@ -31,7 +31,8 @@ internal sealed unsafe partial class X11ButtonWatch : IDisposable
     /// <summary>A watch, or null where there is no X display with raw input.</summary>
     public static X11ButtonWatch? TryOpen()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad(Input, out _) || XOpenDisplay(0) is not (not 0 and var display))
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad(Input, out _)
+            || XOpenDisplay(0) is not (not 0 and var display))
         {
             return null;
         }

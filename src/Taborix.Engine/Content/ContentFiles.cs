@@ -16,7 +16,9 @@ public sealed class ContentFiles(string root)
 
     public bool Exists(string file) => File.Exists(PathOf(file));
 
-    /// <summary>The files of one kind below a folder, in ordinal order, without that folder and the extension.</summary>
+    /// <summary>
+    /// The files of one kind below a folder, in ordinal order, without that folder and the extension.
+    /// </summary>
     public IEnumerable<string> NamesIn(string folder, string extension)
     {
         var path = PathOf(folder);

@@ -31,7 +31,9 @@ public sealed class Sprite
     /// <summary>The native size in design pixels: that of the drawing's view box.</summary>
     public Vector2 Size => (_shape ??= ReadShape()).Size;
 
-    /// <summary>The margins that do not stretch (left, top, right, bottom), from the root's <c>data-border</c>.</summary>
+    /// <summary>
+    /// The margins that do not stretch (left, top, right, bottom), from the root's <c>data-border</c>.
+    /// </summary>
     public Vector4 Border => (_shape ??= ReadShape()).Border;
 
     private string File => $"art/{Name}.svg";

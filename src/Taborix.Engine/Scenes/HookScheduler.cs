@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Taborix.Engine.Scenes;
 
-/// <summary>Calls the running behaviours' hooks in the order of their enabling, and destroys objects between steps.</summary>
+/// <summary>
+/// Calls the running behaviours' hooks in the order of their enabling, and destroys objects between steps.
+/// </summary>
 internal sealed class HookScheduler
 {
     private readonly Dictionary<Type, Hook> _overridden = [];
@@ -85,7 +87,8 @@ internal sealed class HookScheduler
     {
         if (!_overridden.TryGetValue(type, out var hooks))
         {
-            hooks = IfOverridden(type, Hook.Frame) | IfOverridden(type, Hook.Simulate) | IfOverridden(type, Hook.LateFrame);
+            hooks =
+                IfOverridden(type, Hook.Frame) | IfOverridden(type, Hook.Simulate) | IfOverridden(type, Hook.LateFrame);
             _overridden.Add(type, hooks);
         }
 

@@ -23,7 +23,9 @@ public static class Rotations
         return Vector3.RadiansToDegrees(new Vector3(pitch, yaw, roll));
     }
 
-    /// <summary>The upright rotation whose forward axis points along the direction; none for a zero direction.</summary>
+    /// <summary>
+    /// The upright rotation whose forward axis points along the direction; none for a zero direction.
+    /// </summary>
     public static Quaternion Facing(Vector3 direction)
     {
         var level = MathF.Sqrt(direction.X * direction.X + direction.Z * direction.Z);

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Taborix.Engine.Timing;
 
-/// <summary>Brings task continuations back to the main thread, and ends wall-clock delays between frames' hooks.</summary>
+/// <summary>
+/// Brings task continuations back to the main thread, and ends wall-clock delays between frames' hooks.
+/// </summary>
 internal sealed class MainThreadTasks(TimeProvider clock) : SynchronizationContext
 {
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _posted = new();

@@ -1,6 +1,8 @@
 namespace Taborix.Engine.Timing;
 
-/// <summary>The stage's account of time. Totals are doubles, so that an evening of frames adds up without drift.</summary>
+/// <summary>
+/// The stage's account of time. Totals are doubles, so that an evening of frames adds up without drift.
+/// </summary>
 internal sealed class StepClock
 {
     public float Scale { get; set; } = 1f;

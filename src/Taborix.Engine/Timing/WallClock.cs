@@ -7,7 +7,9 @@ public static class WallClock
 
     public static DateTime LocalNow => Stage.Current.Tasks.Clock.GetLocalNow().DateTime;
 
-    /// <summary>A task that ends on the main thread, in the first step after the time is up or it was cancelled.</summary>
+    /// <summary>
+    /// A task that ends on the main thread, in the first step after the time is up or it was cancelled.
+    /// </summary>
     public static Task Delay(TimeSpan duration, CancellationToken cancellation = default) =>
         Stage.Current.Tasks.Delay(duration, cancellation);
 }

@@ -42,7 +42,8 @@ public static class PlacementTweens
         public Tween MoveThrough(Vector3[] points, float seconds)
         {
             SmoothPath? path = null;
-            return Move(target, (start, progress) => (path ??= new SmoothPath([start, .. points])).At(progress), seconds);
+            return Move(
+                target, (start, progress) => (path ??= new SmoothPath([start, .. points])).At(progress), seconds);
         }
 
         public Tween ScaleTo(float scale, float seconds) => target.ScaleTo(new Vector3(scale), seconds);

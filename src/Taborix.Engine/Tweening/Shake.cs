@@ -18,7 +18,8 @@ internal sealed class Shake
         {
             _offsets[i] = direction * strength * (1f - (i - 1f) / (_offsets.Length - 1));
             var stray = float.DegreesToRadians(Dice.Cosmetic.Between(-scatterDegrees, scatterDegrees));
-            direction = Vector3.Transform(-direction, Quaternion.CreateFromAxisAngle(Dice.Cosmetic.OnUnitSphere(), stray));
+            direction =
+                Vector3.Transform(-direction, Quaternion.CreateFromAxisAngle(Dice.Cosmetic.OnUnitSphere(), stray));
         }
     }
 

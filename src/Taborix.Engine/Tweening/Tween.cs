@@ -2,7 +2,9 @@ using Taborix.Engine.Scenes;
 
 namespace Taborix.Engine.Tweening;
 
-/// <summary>A change spread over time. It plays from the moment it is made, on game time unless told otherwise.</summary>
+/// <summary>
+/// A change spread over time. It plays from the moment it is made, on game time unless told otherwise.
+/// </summary>
 public abstract class Tween
 {
     /// <summary>A number of cycles that never runs out.</summary>

@@ -1,6 +1,8 @@
 namespace Taborix.Engine.Tweening;
 
-/// <summary>Reads a value when it starts, and from then on writes what a function makes of it and the progress.</summary>
+/// <summary>
+/// Reads a value when it starts, and from then on writes what a function makes of it and the progress.
+/// </summary>
 internal sealed class ValueTween<T> : Tween
     where T : struct
 {

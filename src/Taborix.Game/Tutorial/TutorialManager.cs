@@ -8,7 +8,9 @@ using UI.Windows;
 
 namespace Tutorial;
 
-/// <summary>Starts and stops the lessons as the player moves between battle and menu, and answers for them all.</summary>
+/// <summary>
+/// Starts and stops the lessons as the player moves between battle and menu, and answers for them all.
+/// </summary>
 public sealed class TutorialManager : IDisposable, IAllOtherUiHandler, IShowWindow
 {
     private readonly IntDataValueSavable _startGameCount = new("playerStartGameCounter");

@@ -89,7 +89,9 @@ public abstract class TutorialStep : ITutorialStep
 
     protected Signal ExpectClick(Button button) => Expect(on => button.Clicked += on, on => button.Clicked -= on);
 
-    /// <summary>Lets time pass with nothing clickable, so that the screen is still as the next prompt expects it.</summary>
+    /// <summary>
+    /// Lets time pass with nothing clickable, so that the screen is still as the next prompt expects it.
+    /// </summary>
     protected IEnumerable<Wait> BlockFor(float seconds)
     {
         TutorialUI.ShowBlocker();

@@ -6,7 +6,8 @@ namespace Taborix.Tests.Playthroughs;
 
 public sealed class DailyPlaythroughs : MetaPlaythrough
 {
-    private const string ClaimDay = "until \"Collect\"\nwait 1\ntap \"Collect\"\nwait 0.5\ntap \"Take reward\"\ntap \"Take reward\"";
+    private const string ClaimDay =
+        "until \"Collect\"\nwait 1\ntap \"Collect\"\nwait 0.5\ntap \"Take reward\"\ntap \"Take reward\"";
 
     private static readonly (string, object) NeverRate = ("_deleteTimerRateUs", 1);
 
@@ -47,7 +48,8 @@ public sealed class DailyPlaythroughs : MetaPlaythrough
     public void Each_gift_needs_a_whole_video_and_pays_once_also_in_the_next_chain()
     {
         Launch(NeverRate);
-        Play("tap \"Gifts\"\nwait 0.5\ntap \"Watch for Gift 2\"\nwait 7\ntap \"Watch for Gift 1\"\nwait 1\ntap \"Close\"\nwait 3");
+        Play("tap \"Gifts\"\nwait 0.5\ntap \"Watch for Gift 2\"\nwait 7");
+        Play("tap \"Watch for Gift 1\"\nwait 1\ntap \"Close\"\nwait 3");
         Assert.Equal((0, 0), (Coins, Gems));
 
         for (var gift = 1; gift <= 5; gift++)

@@ -50,7 +50,8 @@ public sealed class GoalPlaythroughs : MetaPlaythrough
     [Fact]
     public void Keys_open_one_chest_and_are_kept_if_the_player_quits_before_it_bursts()
     {
-        const string OpenChest = "until \"PLAY\"\nwait 1\ntap \"Quests\"\nwait 0.5\ntap \"Weekly tab\"\ntap \"Key chest\"";
+        const string OpenChest =
+            "until \"PLAY\"\nwait 1\ntap \"Quests\"\nwait 0.5\ntap \"Weekly tab\"\ntap \"Key chest\"";
         Launch(("WeeklyKeyMoneyData", 12));
         Play($"{OpenChest}\nwait 0.3\nrestart");
 
@@ -89,7 +90,9 @@ public sealed class GoalPlaythroughs : MetaPlaythrough
         Tester.Wait(1f);
 
         Assert.True(Menu.GetSkillsUpgradePage()!.IsOpened);
-        Assert.All(Tester.Stage.Root.FindAllBelow<QuestView>(), tab => Assert.True(tab.ScrollRect.IsScrollable && !tab.IsCounter));
+        Assert.All(
+            Tester.Stage.Root.FindAllBelow<QuestView>(),
+            tab => Assert.True(tab.ScrollRect.IsScrollable && !tab.IsCounter));
         Assert.Equal(0f, Weekly<GetDiamonds>().CurrentValue);
     }
 
@@ -110,7 +113,8 @@ public sealed class GoalPlaythroughs : MetaPlaythrough
         Pass("+11h");
         Assert.Equal(set, Daily.Where(quest => quest.CurrentValue > 0f).Select(quest => quest.Name).Order());
         Pass("+2h");
-        Assert.All(Daily.Where(quest => quest.EventType != typeof(EnterGame)), quest => Assert.Equal(0f, quest.CurrentValue));
+        Assert.All(
+            Daily.Where(quest => quest.EventType != typeof(EnterGame)), quest => Assert.Equal(0f, quest.CurrentValue));
         Assert.Equal((5, 3f), (Daily.Count, Weekly<EndBattle>().CurrentValue));
         Pass("+95h");
         Assert.Equal(3f, Weekly<EndBattle>().CurrentValue);
@@ -120,5 +124,6 @@ public sealed class GoalPlaythroughs : MetaPlaythrough
         void Pass(string time) => Play($"clock {time}\n{(isRunning ? "" : "restart")}\nwait 2");
     }
 
-    private Quest Weekly<T>() => Tester.Resolve<WeeklyQuestService>().Quests.Single(quest => quest.EventType == typeof(T));
+    private Quest Weekly<T>() =>
+        Tester.Resolve<WeeklyQuestService>().Quests.Single(quest => quest.EventType == typeof(T));
 }

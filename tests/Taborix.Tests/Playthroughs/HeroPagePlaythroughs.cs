@@ -18,7 +18,8 @@ public sealed class HeroPagePlaythroughs : MetaPlaythrough
 
         foreach (var currency in (string[])["coins", "coins", "gems", "gems", "gems", "gems"])
         {
-            Play($"tap \"Spin for {currency}\"\ntap \"Spin for gems\"\nuntil \"Tap to continue\"\nwait 0.5\ntap \"Take upgrade\"");
+            Play($"tap \"Spin for {currency}\"\ntap \"Spin for gems\"");
+            Play("until \"Tap to continue\"\nwait 0.5\ntap \"Take upgrade\"");
         }
 
         Play("restart\nwait 1");

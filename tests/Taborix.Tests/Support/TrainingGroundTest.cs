@@ -9,7 +9,9 @@ using Taborix.Playtest;
 
 namespace Taborix.Tests.Support;
 
-/// <summary>A battle whose first wave never comes, with dummies to aim at and a record of every hit asked for.</summary>
+/// <summary>
+/// A battle whose first wave never comes, with dummies to aim at and a record of every hit asked for.
+/// </summary>
 public abstract class TrainingGroundTest : BattleTest
 {
     private const float DummyHealth = 1e6f;

@@ -4,7 +4,9 @@ using Tutorial;
 
 namespace Taborix.Playtest.Bots;
 
-/// <summary>A player who follows the tutorial, fights, spends what he earns, and goes on to the newest location.</summary>
+/// <summary>
+/// A player who follows the tutorial, fights, spends what he earns, and goes on to the newest location.
+/// </summary>
 public sealed class Bot
 {
     /// <summary>How many moves may pass in the menu without the chance of a move before the bot gives up.</summary>

@@ -9,7 +9,9 @@ using UI.Skills.SkillButtons.SkillConfig;
 
 namespace Taborix.Playtest.Bots;
 
-/// <summary>How the bot plays a battle: cats before the hero, passives as soon as they are affordable, skills on crowds.</summary>
+/// <summary>
+/// How the bot plays a battle: cats before the hero, passives as soon as they are affordable, skills on crowds.
+/// </summary>
 public sealed class Fighter(Tester tester, Fingers fingers)
 {
     private const int CrowdSize = 4;
@@ -37,7 +39,7 @@ public sealed class Fighter(Tester tester, Fingers fingers)
         {
             SweepLaser();
         }
-        else if (Manager.isCreativeState ? !fingers.TryTap("Done") : !TryOpenChest() && !TryShop(level) && !TryUseSkill(level))
+        else if (Manager.isCreativeState ? !fingers.TryTap("Done") : !TryMoreThanAttack(level))
         {
             fingers.Tap(PickupToCollect() ?? OpenGround);
         }
@@ -68,6 +70,8 @@ public sealed class Fighter(Tester tester, Fingers fingers)
             .MaxBy(card => (card.Newcomer.IsActive, card.BgImage.Title.Text != "Hero"));
         fingers.Tap(card?.Button.ScreenCenter ?? OpenGround);
     }
+
+    private bool TryMoreThanAttack(Level level) => TryOpenChest() || TryShop(level) || TryUseSkill(level);
 
     private bool TryOpenChest()
     {
@@ -132,7 +136,8 @@ public sealed class Fighter(Tester tester, Fingers fingers)
         return true;
 
         bool TryUse(SkillType skill) =>
-            level.SkillPanel.GetSkillElement(skill) is { ButtonUlt: { Interactable: true } button } && fingers.TryTap(button.Name);
+            level.SkillPanel.GetSkillElement(skill) is { ButtonUlt: { Interactable: true } button }
+                && fingers.TryTap(button.Name);
     }
 
     // The aim is corrected once a beat, as an eye would.

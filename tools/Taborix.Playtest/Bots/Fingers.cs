@@ -33,7 +33,8 @@ public sealed class Fingers(Tester tester)
     public bool TryTap(params string[] names)
     {
         var reachable = Reachable().ToList();
-        var button = names.Select(name => reachable.Find(widget => widget.Name == name)).FirstOrDefault(found => found is not null);
+        var button = names.Select(name => reachable.Find(widget => widget.Name == name))
+            .FirstOrDefault(found => found is not null);
         if (button is not null)
         {
             Tap(button.ScreenCenter);

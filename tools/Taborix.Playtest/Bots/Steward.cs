@@ -60,9 +60,7 @@ public sealed class Steward(Tester tester, Fingers fingers)
     private bool TrySpin(string button) =>
         fingers.TryTap(button) && tester.WaitFor(() => tester.Sees("Take upgrade"), SpinSeconds);
 
-    private IEnumerable<bool> BuyChests() => Visit(
-        "Shop tab",
-        While(() => fingers.TryOpen(tester.Resolve<MainMenuUI>().GetShopPage()!.HardChestView.UpgradeButton.Button.Name)));
+    private IEnumerable<bool> BuyChests() => Visit("Shop tab", While(() => fingers.TryOpen("Buy Epic Chest")));
 
     private IEnumerable<bool> TendGang()
     {
@@ -91,7 +89,8 @@ public sealed class Steward(Tester tester, Fingers fingers)
         yield return fingers.TryOpen("Stock tab");
         foreach (var (slot, tab) in Wardrobe)
         {
-            var best = items.Where(item => item.SlotType == slot && item.UnlockState != UnlockState.Locked).MaxBy(Worth);
+            var best =
+                items.Where(item => item.SlotType == slot && item.UnlockState != UnlockState.Locked).MaxBy(Worth);
             if (best is { UnlockState: UnlockState.Available })
             {
                 yield return fingers.TryOpen(tab);

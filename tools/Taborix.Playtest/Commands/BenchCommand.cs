@@ -14,7 +14,8 @@ internal static class BenchCommand
     public static Command Create()
     {
         var enemies = new Option<int>("--enemies") { DefaultValueFactory = _ => 200 };
-        return new Command("bench", "Measure a battle with every cat placed") { enemies }.Playing((arguments, settings) =>
+        var command = new Command("bench", "Measure a battle with every cat placed") { enemies };
+        return command.Playing((arguments, settings) =>
         {
             using var tester = new Tester(settings, Console.Error) { ShowsProgress = false };
             var siege = new Siege(tester, arguments.GetValue(enemies));

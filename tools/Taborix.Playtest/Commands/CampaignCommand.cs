@@ -12,7 +12,8 @@ internal static class CampaignCommand
     public static Command Create()
     {
         var wins = new Option<int>("--wins") { DefaultValueFactory = _ => Locations };
-        var command = new Command("campaign", "Have a bot play from the start until so many locations are won") { wins };
+        var command =
+            new Command("campaign", "Have a bot play from the start until so many locations are won") { wins };
         return command.Playing((arguments, settings) => Play(settings, arguments.GetValue(wins)));
     }
 

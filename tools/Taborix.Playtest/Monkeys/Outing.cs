@@ -2,7 +2,9 @@ using MoneyHandler;
 
 namespace Taborix.Playtest.Monkeys;
 
-/// <summary>One monkey's time with the game, watched for errors, debts and dead ends. It ends at the first find.</summary>
+/// <summary>
+/// One monkey's time with the game, watched for errors, debts and dead ends. It ends at the first find.
+/// </summary>
 public sealed class Outing(Tester tester, int seed)
 {
     private const float SecondsBetweenReturns = 100f;

@@ -5,7 +5,9 @@ using Tutorial;
 
 namespace Taborix.Playtest.Monkeys;
 
-/// <summary>Looks for the way to the menu's map from wherever the game is, by touch alone and without a restart.</summary>
+/// <summary>
+/// Looks for the way to the menu's map from wherever the game is, by touch alone and without a restart.
+/// </summary>
 public static class WayBack
 {
     private const string Settings = "Settings";

@@ -28,7 +28,8 @@ internal static class ContactSheets
     private static SKBitmap Compose(string[] pictures, SKFont font)
     {
         var rows = (pictures.Length + Columns - 1) / Columns;
-        var sheet = new SKBitmap(Math.Min(pictures.Length, Columns) * (CellWidth + Gap), rows * (CellHeight + CaptionHeight));
+        var sheet =
+            new SKBitmap(Math.Min(pictures.Length, Columns) * (CellWidth + Gap), rows * (CellHeight + CaptionHeight));
         using var canvas = new SKCanvas(sheet);
         using var ink = new SKPaint { Color = SKColors.Black };
         canvas.Clear(SKColors.White);

@@ -92,7 +92,8 @@ public sealed class LevelData(string scenePath) : IContentAsset<LevelData>, ILev
     {
         LevelUIAnimationTemplate = LevelLogoTemplate.Named(node.Text("mapEntry", node.AssetName)),
         UnlockedLocationSprite = Sprite.Load($"map/{node.Text("mapEntry", node.AssetName)}/island"),
-        RewardForUnlocked = [.. node.Optional("unlockRewards")?.Items.Select(reward => reward.AsAsset<RewardData>()) ?? []],
+        RewardForUnlocked =
+            [.. node.Optional("unlockRewards")?.Items.Select(reward => reward.AsAsset<RewardData>()) ?? []],
         LevelName = node.Text("name"),
         LevelNameToUnlock = node.Text("nameToUnlock", ""),
         WavesBeforeLevelEnd = node.Int("wavesToWin", DefaultWavesToWin),

@@ -7,7 +7,9 @@ using UI.ShowMultipleWindowsLogic;
 
 namespace UI.Windows.Screens.Calendar;
 
-/// <summary>Ties the calendar to the menu: its side button, its turn among the pop-ups, and paying what is claimed.</summary>
+/// <summary>
+/// Ties the calendar to the menu: its side button, its turn among the pop-ups, and paying what is claimed.
+/// </summary>
 public sealed class CalendarHandler(
     CalendarScreen calendarScreen, CalendarData calendarData, WrapRichText title, SideButton calendarButton)
     : SceneBehaviour, IShowWindow
@@ -84,7 +86,8 @@ public sealed class CalendarHandler(
 
     private void AddReward(RewardData reward)
     {
-        _unlockedRewardHandler.AddReward([reward], reward.Type is ResourceType.Soft or ResourceType.Hard, updateView: false);
+        _unlockedRewardHandler.AddReward(
+            [reward], reward.Type is ResourceType.Soft or ResourceType.Hard, updateView: false);
         if (FunnelStepOf(reward) is { } step)
         {
             AnalyticsManager.FunnelEvent(step);

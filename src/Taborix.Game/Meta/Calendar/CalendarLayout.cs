@@ -13,7 +13,8 @@ public static class CalendarLayout
     public static CalendarHandler Build(Column sideColumn)
     {
         var tiles = Enumerable.Range(0, SmallDays).Select(_ => Tile(TileSize.X, 150f)).ToList();
-        var grid = new Grid(3, TileSize, new Vector2(14f, 10f)).AlongTop(610f, 10f).With([.. tiles.Select(tile => tile.Owner)]);
+        var grid = new Grid(3, TileSize, new Vector2(14f, 10f)).AlongTop(610f, 10f)
+            .With([.. tiles.Select(tile => tile.Owner)]);
         tiles.Add(Tile(868f, 190f));
         var timer = Make.BrownText("", 38f).Hugging();
         var timerView = new CanvasGroup("Timer").AlongBottom(64f, 152f)

@@ -37,7 +37,8 @@ public sealed class CalendarRewardScreen : SceneBehaviour
         CanvasGroup.BlocksPointer = true;
     }
 
-    public void HideRewardScreen() => CanvasGroup.Hide(FadeSeconds, 0f, () => TapToContinueText.Scaled(0f).KillTweens());
+    public void HideRewardScreen() =>
+        CanvasGroup.Hide(FadeSeconds, 0f, () => TapToContinueText.Scaled(0f).KillTweens());
 
     protected override void OnCreated() => TapToContinueButton.Clicked += ClaimReward;
 

@@ -59,7 +59,8 @@ public sealed class CalendarScreen : SceneBehaviour
         }
 
         // A day counts as claimed only once it has been paid, so quitting on the reward screen loses nothing.
-        CalendarRewardScreen.OnAddReward += reward => CalendarRewards.Find(tile => tile.RewardData == reward)?.SelectedSave();
+        CalendarRewardScreen.OnAddReward += reward =>
+            CalendarRewards.Find(tile => tile.RewardData == reward)?.SelectedSave();
         ClaimButton.Clicked += ClaimReward;
         Offer(null);
         _lastReloadDate.PullBackTo(globalTimeService.GetClosestGlobalReloadTime);
@@ -139,7 +140,9 @@ public sealed class CalendarScreen : SceneBehaviour
     {
         if (!isReached)
         {
-            var form = timeLeft.TotalHours > SecondsShownBelowHours ? TimerDisplay.HoursMinutes : TimerDisplay.MinutesSeconds;
+            var form = timeLeft.TotalHours > SecondsShownBelowHours
+                ? TimerDisplay.HoursMinutes
+                : TimerDisplay.MinutesSeconds;
             Timer.Text = TimerText + Helper.GetTimeTextFromSpan(timeLeft, form);
             TimerView.Alpha = CalendarRewards.TrueForAll(tile => tile.UnlockState == UnlockState.Selected) ? 0f : 1f;
         }

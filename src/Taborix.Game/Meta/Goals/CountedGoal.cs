@@ -4,9 +4,14 @@ using UI.MainMenu.UnlockedScreens;
 
 namespace PlayerGoals;
 
-/// <summary>What quests and achievements share: a saved count of one kind of event, and rewards to pay for it.</summary>
+/// <summary>
+/// What quests and achievements share: a saved count of one kind of event, and rewards to pay for it.
+/// </summary>
 public abstract class CountedGoal(
-    SerializableType eventType, string keySuffix, IReadOnlyList<RewardData> rewards, UnlockedRewardHandler rewardHandler)
+    SerializableType eventType,
+    string keySuffix,
+    IReadOnlyList<RewardData> rewards,
+    UnlockedRewardHandler rewardHandler)
 {
     private readonly FloatDataValueSavable _currentValue = new($"{eventType}{keySuffix}");
 

@@ -57,7 +57,8 @@ public abstract class QuestService : IQuestService
         }
     }
 
-    protected void CountDownTo(DateTime target) => _globalTimeService.Subscribe(GetType().Name, TickRefreshTimer, target);
+    protected void CountDownTo(DateTime target) =>
+        _globalTimeService.Subscribe(GetType().Name, TickRefreshTimer, target);
 
     protected void RefreshQuests() => CountDownTo(StartNewPeriod());
 

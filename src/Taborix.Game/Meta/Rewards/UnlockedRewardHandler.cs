@@ -49,7 +49,8 @@ public sealed class UnlockedRewardHandler(MoneyUi moneyUi, Pool pool) : SceneBeh
 
     public bool IsThisItemsUnlocked(IEnumerable<ItemNameType> items) => _itemsCatalog.IsThisItemsUnlocked(items);
 
-    public float CheckCountItemsUnlocked(IEnumerable<ItemNameType> items) => _itemsCatalog.CheckCountItemsUnlocked(items);
+    public float CheckCountItemsUnlocked(IEnumerable<ItemNameType> items) =>
+        _itemsCatalog.CheckCountItemsUnlocked(items);
 
     /// <param name="rewards">What to grant, in this order.</param>
     /// <param name="needAnimate">Whether icons fly. The counters then move only as the icons land.</param>
@@ -57,7 +58,11 @@ public sealed class UnlockedRewardHandler(MoneyUi moneyUi, Pool pool) : SceneBeh
     /// <param name="flyLeft">The side to which the wallet's own icons curve.</param>
     /// <param name="spawnPos">Where the icons start; zero is the middle of the screen.</param>
     public void AddReward(
-        IReadOnlyList<IRewardData> rewards, bool needAnimate, bool updateView, bool flyLeft = false, Vector3 spawnPos = default)
+        IReadOnlyList<IRewardData> rewards,
+        bool needAnimate,
+        bool updateView,
+        bool flyLeft = false,
+        Vector3 spawnPos = default)
     {
         _flyLeft = flyLeft;
         _spawnPos = spawnPos == Vector3.Zero ? _lootService.MiddleScreenPosition : spawnPos;
@@ -80,7 +85,11 @@ public sealed class UnlockedRewardHandler(MoneyUi moneyUi, Pool pool) : SceneBeh
             case ResourceType.Soft or ResourceType.Hard or ResourceType.Skulls:
             case ResourceType.DailyKey or ResourceType.WeeklyKey:
                 _lootService.AddResource(
-                    type, reward.Amount, autoSave: type != ResourceType.Skulls, flyLeft: _flyLeft, updateView: updateView);
+                    type,
+                    reward.Amount,
+                    autoSave: type != ResourceType.Skulls,
+                    flyLeft: _flyLeft,
+                    updateView: updateView);
                 break;
             case ResourceType.Experience when Battle.playerEntity is { } hero:
                 hero.ReplaceExperience(hero.experience.current + reward.Amount, hero.experience.target);
@@ -148,14 +157,15 @@ public sealed class UnlockedRewardHandler(MoneyUi moneyUi, Pool pool) : SceneBeh
         }
     }
 
-    private (IResourceCounter? Counter, Vector3 From) RouteOf(ResourceType type, BasePlayerGoalPresenter? claimedTab) => type switch
-    {
-        ResourceType.Soft or ResourceType.Hard => (moneyUi.GetCounter(type), claimedTab?.FlyIconPosition ?? _spawnPos),
-        ResourceType.Skulls => (moneyUi.GetCounter(type), _spawnPos),
-        ResourceType.Weapon or ResourceType.Helmet or ResourceType.Armor => (StockPageButton, _spawnPos),
-        ResourceType.DailyKey or ResourceType.WeeklyKey => (claimedTab, claimedTab?.FlyIconKeyPosition ?? _spawnPos),
-        _ => (type.IsCatCard() ? GangPageButton : null, _spawnPos),
-    };
+    private (IResourceCounter? Counter, Vector3 From) RouteOf(
+        ResourceType type, BasePlayerGoalPresenter? claimedTab) => type switch
+        {
+            ResourceType.Soft or ResourceType.Hard => (moneyUi.GetCounter(type), claimedTab?.FlyIconPosition ?? _spawnPos),
+            ResourceType.Skulls => (moneyUi.GetCounter(type), _spawnPos),
+            ResourceType.Weapon or ResourceType.Helmet or ResourceType.Armor => (StockPageButton, _spawnPos),
+            ResourceType.DailyKey or ResourceType.WeeklyKey => (claimedTab, claimedTab?.FlyIconKeyPosition ?? _spawnPos),
+            _ => (type.IsCatCard() ? GangPageButton : null, _spawnPos),
+        };
 
     private IEnumerable<Wait> LaunchFlights()
     {
@@ -163,7 +173,13 @@ public sealed class UnlockedRewardHandler(MoneyUi moneyUi, Pool pool) : SceneBeh
         while (_waitingFlights.TryDequeue(out var flight))
         {
             Helper.FlyResourceSequence(
-                flight.From, flight.Counter, FlyResource.Template, flight.Sprite, flight.Amount, pool, moneyUi.FlightLayer);
+                flight.From,
+                flight.Counter,
+                FlyResource.Template,
+                flight.Sprite,
+                flight.Amount,
+                pool,
+                moneyUi.FlightLayer);
             if (flight.Type != previous)
             {
                 previous = flight.Type;
@@ -172,5 +188,6 @@ public sealed class UnlockedRewardHandler(MoneyUi moneyUi, Pool pool) : SceneBeh
         }
     }
 
-    private readonly record struct Flight(ResourceType Type, Sprite Sprite, int Amount, Vector3 From, IResourceCounter Counter);
+    private readonly record struct Flight(
+        ResourceType Type, Sprite Sprite, int Amount, Vector3 From, IResourceCounter Counter);
 }

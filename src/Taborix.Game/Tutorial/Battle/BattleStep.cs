@@ -5,7 +5,8 @@ using Taborix.Game.UI.Battle;
 namespace Tutorial.TutorialSteps;
 
 /// <summary>A lesson that is given in battle, which it freezes while the player reads.</summary>
-public abstract class BattleStep(GameCore gameCore, TutorialUI tutorialUI, TutorialEventSystem events, TutorialManager manager)
+public abstract class BattleStep(
+    GameCore gameCore, TutorialUI tutorialUI, TutorialEventSystem events, TutorialManager manager)
     : TutorialStep(gameCore, tutorialUI)
 {
     /// <summary>How long the selector takes to slide in or change its tab.</summary>
@@ -26,7 +27,9 @@ public abstract class BattleStep(GameCore gameCore, TutorialUI tutorialUI, Tutor
 
     protected Level Level => GameCore.Level ?? throw new InvalidOperationException("No level has been loaded.");
 
-    /// <summary>Until the first lesson is over and no other is under way; each holds the level-ups while it is.</summary>
+    /// <summary>
+    /// Until the first lesson is over and no other is under way; each holds the level-ups while it is.
+    /// </summary>
     protected Wait TurnToTeach => Wait.Until(() => manager.IsFirstTutorialEnded && !manager.IsDisableUpgradeWindow);
 
     /// <summary>Whether a level-up that was held back can be let through now.</summary>

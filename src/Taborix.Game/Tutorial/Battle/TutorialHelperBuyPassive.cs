@@ -6,7 +6,11 @@ namespace Tutorial.TutorialSteps.TutorialHelpers;
 
 /// <summary>When a cat first reaches level five, makes a present of its passive and shows where to buy it.</summary>
 public sealed class TutorialHelperBuyPassive(
-    GameCore gameCore, TutorialUI tutorialUI, TutorialEventSystem events, TutorialManager manager, LootService lootService)
+    GameCore gameCore,
+    TutorialUI tutorialUI,
+    TutorialEventSystem events,
+    TutorialManager manager,
+    LootService lootService)
     : BattleStep(gameCore, tutorialUI, events, manager)
 {
     private const int GiftedSkulls = 100;

@@ -6,7 +6,11 @@ namespace Tutorial.TutorialSteps.TutorialHelpers;
 
 /// <summary>Teaches the laser, freezing the battle whenever the finger leaves the screen.</summary>
 public sealed class TutorialHelperRayFromEyesLaser(
-    GameCore gameCore, TutorialUI tutorialUI, TutorialEventSystem events, TutorialManager manager, TutorialConfig config)
+    GameCore gameCore,
+    TutorialUI tutorialUI,
+    TutorialEventSystem events,
+    TutorialManager manager,
+    TutorialConfig config)
     : BattleStep(gameCore, tutorialUI, events, manager), IDisposable
 {
     /// <summary>How long after a choice a new cat may still ask for placement mode.</summary>
@@ -63,7 +67,8 @@ public sealed class TutorialHelperRayFromEyesLaser(
     {
         Level.SkillPanel.HideSkillPanel();
         laser.ButtonUlt.Interactable = false;
-        var chose = Expect(on => Events.OnPlayerEndChooseSessionWeapon += on, on => Events.OnPlayerEndChooseSessionWeapon -= on);
+        var chose = Expect(
+            on => Events.OnPlayerEndChooseSessionWeapon += on, on => Events.OnPlayerEndChooseSessionWeapon -= on);
         var placed = Expect(on => Events.OnPlayerExitCreativeState += on, on => Events.OnPlayerExitCreativeState -= on);
         yield return Wait.Until(() => chose.IsRaised || placed.IsRaised);
         yield return Pause(PlacementRequestSeconds);

@@ -7,7 +7,11 @@ namespace Tutorial.TutorialSteps;
 
 /// <summary>The first battle: tap to attack, choose Hans and place him, and buy the automatic attack.</summary>
 public sealed class TutorialStepOne(
-    GameCore gameCore, TutorialUI tutorialUI, TutorialEventSystem events, TutorialManager manager, LootService lootService)
+    GameCore gameCore,
+    TutorialUI tutorialUI,
+    TutorialEventSystem events,
+    TutorialManager manager,
+    LootService lootService)
     : BattleStep(gameCore, tutorialUI, events, manager), IDisposable
 {
     private const int KillsToReport = 3;
@@ -64,7 +68,8 @@ public sealed class TutorialStepOne(
 
     private static void SetHeroBusy(bool isBusy) => Battle.RequirePlayer().isActiveTutorialStep.isActive = isBusy;
 
-    private static Vector2 OnScreen(SceneBehaviour point) => Helper.Camera.WorldToScreen(point.Owner.Position).AsVector2();
+    private static Vector2 OnScreen(SceneBehaviour point) =>
+        Helper.Camera.WorldToScreen(point.Owner.Position).AsVector2();
 
     private IEnumerable<Wait> ShowWelcome()
     {
@@ -125,7 +130,8 @@ public sealed class TutorialStepOne(
         var choice = Expect(
             on => Events.OnPlayerStartChooseSessionWeapon += on, on => Events.OnPlayerStartChooseSessionWeapon -= on);
         var idleSeconds = 0f;
-        using var touches = Keep(() => Events.OnPlayerDownTouch += ResetTimer, () => Events.OnPlayerDownTouch -= ResetTimer);
+        using var touches =
+            Keep(() => Events.OnPlayerDownTouch += ResetTimer, () => Events.OnPlayerDownTouch -= ResetTimer);
         for (var reminders = 0; !choice.IsRaised && !GameManager.isPauseState; idleSeconds += GameTime.Delta)
         {
             if (idleSeconds > IdleSeconds && reminders++ < TapReminders)

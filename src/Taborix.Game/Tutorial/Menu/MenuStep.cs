@@ -5,7 +5,8 @@ using UI.MainMenu.UnlockedScreens;
 namespace Tutorial.TutorialSteps;
 
 /// <summary>A lesson that is given in the menu.</summary>
-public abstract class MenuStep(GameCore gameCore, TutorialUI tutorialUI, MainMenuUI menu) : TutorialStep(gameCore, tutorialUI)
+public abstract class MenuStep(GameCore gameCore, TutorialUI tutorialUI, MainMenuUI menu)
+    : TutorialStep(gameCore, tutorialUI)
 {
     /// <summary>How long a page takes to spring into place.</summary>
     protected const float PageSeconds = 1f;

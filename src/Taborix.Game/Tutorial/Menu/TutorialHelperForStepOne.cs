@@ -4,7 +4,8 @@ using Taborix.Game.UI.Menu;
 namespace Tutorial.TutorialSteps.TutorialHelpers;
 
 /// <summary>Sends a player who left the first lesson unfinished back into battle.</summary>
-public sealed class TutorialHelperForStepOne(GameCore gameCore, TutorialUI tutorialUI, MainMenuUI menu, TutorialConfig config)
+public sealed class TutorialHelperForStepOne(
+    GameCore gameCore, TutorialUI tutorialUI, MainMenuUI menu, TutorialConfig config)
     : MenuStep(gameCore, tutorialUI, menu)
 {
     protected override IEnumerable<Wait> TutorialRoutine()

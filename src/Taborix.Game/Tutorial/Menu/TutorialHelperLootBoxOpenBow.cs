@@ -60,7 +60,8 @@ public sealed class TutorialHelperLootBoxOpenBow(
 
     private IEnumerable<Wait> ShowEquipBow()
     {
-        if (Stock.GetSlot(ItemNameType.Bow) is not { } bow || Stock.GetEquipmentSlot(ItemSlotType.Weapon) is not { } hand)
+        if (Stock.GetSlot(ItemNameType.Bow) is not { } bow
+            || Stock.GetEquipmentSlot(ItemSlotType.Weapon) is not { } hand)
         {
             yield break;
         }
@@ -91,7 +92,8 @@ public sealed class TutorialHelperLootBoxOpenBow(
         Stock.UnlockedSortButtons();
         TutorialUI.HideText();
 
-        void ShowItem(ItemConfig? _) => HandUI.TapAndMoveBetweenTargets(bow.ScreenCenter, hand.ScreenCenter, bow.ItemSprite);
+        void ShowItem(ItemConfig? _) =>
+            HandUI.TapAndMoveBetweenTargets(bow.ScreenCenter, hand.ScreenCenter, bow.ItemSprite);
 
         void HideHand(ItemConfig _)
         {

@@ -12,7 +12,8 @@ public static class Make
     public static Label BrownText(string text, float size = Theme.BodySize) => new(text, size, Theme.OnCream);
 
     /// <summary>Brown text that wraps, for cream surfaces.</summary>
-    public static Label Prose(string text, float size = Theme.BodySize) => new(text, size, Theme.Prose) { Wraps = true };
+    public static Label Prose(string text, float size = Theme.BodySize) =>
+        new(text, size, Theme.Prose) { Wraps = true };
 
     public static Image Icon(string name, float side) => Icon(Sprite.Load(name), side);
 

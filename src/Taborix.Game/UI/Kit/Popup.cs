@@ -1,6 +1,8 @@
 namespace Taborix.Game.UI.Kit;
 
-/// <summary>A window over a dimmed screen, with a ribbon for its title. It starts hidden, and swells as it fades in.</summary>
+/// <summary>
+/// A window over a dimmed screen, with a ribbon for its title. It starts hidden, and swells as it fades in.
+/// </summary>
 public sealed class Popup : CanvasGroup
 {
     private const float HiddenScale = 0.85f;

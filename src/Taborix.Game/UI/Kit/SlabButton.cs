@@ -6,7 +6,9 @@ public sealed class SlabButton : Button
     private const float SinkPixels = 6f;
     private const float PressedScale = 0.96f;
 
-    /// <summary>The lip and the shadow, by which the middle of a slab's face lies above the middle of its picture.</summary>
+    /// <summary>
+    /// The lip and the shadow, by which the middle of a slab's face lies above the middle of its picture.
+    /// </summary>
     private const float FaceLiftPixels = 10f;
 
     private readonly Image _surface;
@@ -42,7 +44,8 @@ public sealed class SlabButton : Button
     }
 
     /// <summary>A button with an icon and a caption side by side, such as a price.</summary>
-    public static SlabButton WithIconAndText(string name, Image icon, Label caption, Tone tone, float width, float height)
+    public static SlabButton WithIconAndText(
+        string name, Image icon, Label caption, Tone tone, float width, float height)
     {
         var button = new SlabButton(name, Theme.Slab(tone), width, height);
         button.Face.AddChild(new Row(spacing: 12f).Stretched().With(icon, caption.Hugging()));

@@ -39,7 +39,8 @@ public static class Theme
         new() { OutlineEms = 0.11f, Outline = Ink, ShadowEms = 0.06f, Shadow = Ink };
 
     /// <summary>The lettering of what cannot be used just now.</summary>
-    public static TextStyle Muted { get; } = Outlined with { Fill = Color.Hex(0xd9d5e3), Outline = Color.Hex(0x4d4560) };
+    public static TextStyle Muted { get; } =
+        Outlined with { Fill = Color.Hex(0xd9d5e3), Outline = Color.Hex(0x4d4560) };
 
     public static TextStyle OnCream { get; } = new() { Fill = Brown };
 

@@ -1,6 +1,8 @@
 namespace Taborix.Game.UI.Kit;
 
-/// <summary>The colours that slabs come in: gold for the main action, green to gain, blue to go, red to leave.</summary>
+/// <summary>
+/// The colours that slabs come in: gold for the main action, green to gain, blue to go, red to leave.
+/// </summary>
 public enum Tone
 {
     Gold,

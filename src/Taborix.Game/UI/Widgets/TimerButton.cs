@@ -11,7 +11,9 @@ public enum TimeType
     Days,
 }
 
-/// <summary>Gives a button a cooldown, which its label counts down and which runs on while the game is closed.</summary>
+/// <summary>
+/// Gives a button a cooldown, which its label counts down and which runs on while the game is closed.
+/// </summary>
 public class TimerButton(float durationRecharge, TimeType timeType, TimerDisplay timerDisplay) : SceneBehaviour
 {
     private const float MarkScale = 1.2f;

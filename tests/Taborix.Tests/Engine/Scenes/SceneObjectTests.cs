@@ -22,7 +22,8 @@ public sealed class SceneObjectTests : StageTest
         parent.Destroy();
         RunFrames(2);
 
-        Assert.Equal("created enabled start frame disabled enabled frame disabled destroyed", string.Join(' ', probe.Calls));
+        Assert.Equal(
+            "created enabled start frame disabled enabled frame disabled destroyed", string.Join(' ', probe.Calls));
         Assert.True(probe.IsDestroyed);
     }
 

@@ -16,7 +16,8 @@ public sealed class ShopPackTests : ShopTest
     [InlineData("Pocketful", 60, 1200, "SH2:GENM05")]
     [InlineData("Sackful", 240, 5760, "SH2:GENM06")]
     [InlineData("Barrelful", 600, 17280, "SH2:GENM07")]
-    public void ACoinPackIsSoldWhileTheGemsLastAndItsCoinsReachTheCounter(string pack, int price, int coins, string step)
+    public void ACoinPackIsSoldWhileTheGemsLastAndItsCoinsReachTheCounter(
+        string pack, int price, int coins, string step)
     {
         OpenShop(coins: 1, gems: 2 * price - 1);
         ScrollToTheEnd();

@@ -1,13 +1,16 @@
 namespace Taborix.Playtest.Tour.Stops;
 
-/// <summary>What brings a player back: the calendar, the free gifts with their intermission, news and the rating prompt.</summary>
+/// <summary>
+/// What brings a player back: the calendar, the free gifts with their intermission, news and the rating prompt.
+/// </summary>
 public sealed class DailyStop() : TourStop("daily")
 {
     private const int Claimed = 2;
 
     protected override void Walk()
     {
-        Tester.WriteSave([.. Saves.Veteran, Saves.CalendarDue, ("calendar-day-1", Claimed), ("calendar-day-2", Claimed)]);
+        Tester.WriteSave(
+            [.. Saves.Veteran, Saves.CalendarDue, ("calendar-day-1", Claimed), ("calendar-day-2", Claimed)]);
         Play("until \"Collect\"\nwait 1");
         Picture("calendar");
         Play("tap \"Collect\"\nwait 2");

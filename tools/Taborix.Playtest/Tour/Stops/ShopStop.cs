@@ -1,6 +1,8 @@
 namespace Taborix.Playtest.Tour.Stops;
 
-/// <summary>The shop from top to bottom, a chest's contents, the purchase sheet and the video chest cooling down.</summary>
+/// <summary>
+/// The shop from top to bottom, a chest's contents, the purchase sheet and the video chest cooling down.
+/// </summary>
 public sealed class ShopStop() : TourStop("shop")
 {
     protected override void Walk()

@@ -70,7 +70,8 @@ public static class HudLayout
         {
             var x = (i - (HealthCellCount - 1) / 2f) * HealthCellStep;
             cells.Add(track.AddChild(
-                new Image(Theme.BarFill(Tone.Green)) { PatternScale = 0.45f }.Sized(HealthCellStep - 4f, 25f).At(x, 0f)));
+                new Image(Theme.BarFill(Tone.Green)) { PatternScale = 0.45f }.Sized(HealthCellStep - 4f, 25f)
+                    .At(x, 0f)));
         }
 
         track.AddChild(Make.Icon("icons/heart", 48f).At(Anchor.Left, -10f));

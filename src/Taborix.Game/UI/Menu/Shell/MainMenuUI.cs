@@ -60,7 +60,8 @@ public sealed class MainMenuUI : SceneBehaviour
         _offerHub = resolver.Resolve<OfferHub>();
         _pagesToButtons.Clear();
         UnlockedRewardHandler = resolver.Resolve<UnlockedRewardHandler>();
-        UnlockedRewardHandler.Init(Buttons, resolver.Resolve<LootService>(), resolver.Resolve<PlayerGoalsSwitch>().BasePlayerGoals);
+        UnlockedRewardHandler.Init(
+            Buttons, resolver.Resolve<LootService>(), resolver.Resolve<PlayerGoalsSwitch>().BasePlayerGoals);
         foreach (var (button, page) in Buttons.Zip(Pages))
         {
             _pagesToButtons.Add(button, page);

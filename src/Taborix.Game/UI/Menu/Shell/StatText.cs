@@ -17,7 +17,9 @@ public static class StatText
 
     /// <summary>What an upgrade has added.</summary>
     public static string Gain(StatType type, float amount) =>
-        type is StatType.CritChance or StatType.Leadership or StatType.Luck ? $"{Whole(amount * 100f)}%" : $"{Whole(amount)}";
+        type is StatType.CritChance or StatType.Leadership or StatType.Luck
+            ? $"{Whole(amount * 100f)}%"
+            : $"{Whole(amount)}";
 
     private static int Whole(float value) => (int)MathF.Round(value);
 }

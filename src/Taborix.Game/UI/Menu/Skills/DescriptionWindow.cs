@@ -18,7 +18,8 @@ public sealed class DescriptionWindow : CanvasGroup
     public DescriptionWindow()
         : base("Description")
     {
-        this.Sized(620f, 230f).Pivoted(Anchor.Top).Hidden().With(Make.Panel().Stretched(), _tail, _nameText, _descriptionText);
+        this.Sized(620f, 230f).Pivoted(Anchor.Top).Hidden()
+            .With(Make.Panel().Stretched(), _tail, _nameText, _descriptionText);
     }
 
     public void ShowFor(BaseStatAndPerkView tile)
@@ -36,7 +37,8 @@ public sealed class DescriptionWindow : CanvasGroup
         // Low on the screen there is no room beneath the tile.
         var opensUp = tile.ScreenRect.Min.Y - Height < Theme.TabBarHeight;
         Pivot = opensUp ? Anchor.Bottom : Anchor.Top;
-        Position = new Vector3(tile.ScreenRect.PointAt(opensUp ? Anchor.Top : Anchor.Bottom) + new Vector2(shift, 0f), 0f);
+        Position =
+            new Vector3(tile.ScreenRect.PointAt(opensUp ? Anchor.Top : Anchor.Bottom) + new Vector2(shift, 0f), 0f);
         _tail.At(Pivot, -shift, opensUp ? 6f : 12f).Turned(opensUp ? 180f : 0f);
         Alpha = 0f;
         this.Show(FadeSeconds, 0f);

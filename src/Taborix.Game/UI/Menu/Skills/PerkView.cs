@@ -2,7 +2,9 @@ using Player.Configs;
 
 namespace Taborix.Game.UI.Menu.Skills;
 
-/// <summary>A perk's tile: in the colour of its rarity once it is unlocked, grey with a question mark until then.</summary>
+/// <summary>
+/// A perk's tile: in the colour of its rarity once it is unlocked, grey with a question mark until then.
+/// </summary>
 public sealed class PerkView : BaseStatAndPerkView
 {
     public static readonly Vector2 TileSize = new(194f, 200f);

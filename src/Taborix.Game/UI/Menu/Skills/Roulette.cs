@@ -3,7 +3,9 @@ using Player.Configs;
 
 namespace Taborix.Game.UI.Menu.Skills;
 
-/// <summary>Runs a light round the wheel and lands it on what has been bought; the choice itself is already made.</summary>
+/// <summary>
+/// Runs a light round the wheel and lands it on what has been bought; the choice itself is already made.
+/// </summary>
 public sealed class Roulette(Widget projectile) : SceneBehaviour
 {
     private const float SpinSeconds = 5f;

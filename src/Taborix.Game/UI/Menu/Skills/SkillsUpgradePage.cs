@@ -103,7 +103,9 @@ public sealed class SkillsUpgradePage : GrowingPage
             isPerk: item.UpgradeType != UpgradeType.Stat,
             landed: () => RewardClaimWindow.ShowDescriptionCanvas(item),
             starLaunched: () =>
-                ScrollRect.ScrollPosition = PerkViews.FindIndex(tile => tile.StatConfig == item) < PerksAtTop ? 1f : 0f);
+                ScrollRect.ScrollPosition = PerkViews.FindIndex(tile => tile.StatConfig == item) < PerksAtTop
+                    ? 1f
+                    : 0f);
         SetUpgradeCost();
     }
 

@@ -14,11 +14,15 @@ public static class SkillsUpgradePageLayout
     public static SkillsUpgradePage Build()
     {
         var hero = PlayerConfig.Load();
-        var slot = new PerkSlot("New Perk", "Land here to learn a perk. Gems land here far more often.", Sprite.Load("icons/star"));
+        var slot = new PerkSlot(
+            "New Perk", "Land here to learn a perk. Gems land here far more often.", Sprite.Load("icons/star"));
         var wheel = WheelPlaces.Select((place, index) =>
             new StatView(Opening(place.Column), index < hero.UpgradableStats.Count ? null : slot)
                 .Named($"Wheel tile {index + 1}")
-                .At(Anchor.Top, place.Column * (StatView.TileSize.X + 8f), -226f - place.Row * (StatView.TileSize.Y + 4f)))
+                .At(
+                    Anchor.Top,
+                    place.Column * (StatView.TileSize.X + 8f),
+                    -226f - place.Row * (StatView.TileSize.Y + 4f)))
             .ToList();
         var perks = hero.Perks.Select((_, index) => new PerkView(Opening((index % PerkColumns - 2) / 2))).ToList();
         var soft = new UpgradeButton("Spin for coins", Tone.Gold, 440f, 136f);
@@ -26,7 +30,8 @@ public static class SkillsUpgradePageLayout
 
         var grid = new Grid(PerkColumns, PerkView.TileSize, new Vector2(4f)) { CentersLastRow = true }.With([.. perks]);
         var content = new Column(spacing: 56f) { Padding = new Insets(0f, 70f, 0f, 70f) }.With(
-            Section("Training", Tone.Red, 910f).With([.. wheel, .. Price(soft, "Spin", -1), .. Price(hard, "Lucky spin", 1)]),
+            Section("Training", Tone.Red, 910f)
+                .With([.. wheel, .. Price(soft, "Spin", -1), .. Price(hard, "Lucky spin", 1)]),
             Section("Perks", Tone.Purple, 930f).With(grid.Stretched(0f, 76f, 0f, 30f)));
         var list = new ScrollView(content).Stretched(0f, Theme.TopBarHeight, 0f, Theme.TabBarHeight);
         var star = new Widget("Star").With(

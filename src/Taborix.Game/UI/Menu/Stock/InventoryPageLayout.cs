@@ -25,7 +25,8 @@ public static class InventoryPageLayout
         ];
 
         // Nothing on the panel catches the pointer, so that every drop on it hits the panel itself.
-        var panel = Make.Panel(Tone.Night).Named("Equipment").AlongTop(890f, Theme.TopBarHeight + 6f, 22f).CatchingPointer()
+        var panel =
+            Make.Panel(Tone.Night).Named("Equipment").AlongTop(890f, Theme.TopBarHeight + 6f, 22f).CatchingPointer()
             .With([stage, .. worn, stats]);
         var inventory = Inventory(dragged);
         var root = MainMenuLayout.PageRoot("Stock").With(panel, inventory.Owner, dragged);
@@ -55,14 +56,20 @@ public static class InventoryPageLayout
 
     private static PlayerInventory Inventory(DraggedItemView dragged)
     {
-        List<ZoomButton> tabs = [Tab(ItemSlotType.Weapon, "Weapons"), Tab(ItemSlotType.Armor, "Armor"), Tab(ItemSlotType.Helmet, "Helmets")];
+        List<ZoomButton> tabs =
+        [
+            Tab(ItemSlotType.Weapon, "Weapons"),
+            Tab(ItemSlotType.Armor, "Armor"),
+            Tab(ItemSlotType.Helmet, "Helmets"),
+        ];
         var slots = Enumerable.Range(0, SlotCount).Select(_ => new InventorySlotUi(SlotSide, dragged)).ToList();
         var next = SlabButton.Round("Next items", "icons/arrow-right", Tone.Gold, 96f).At(Anchor.Right, -50f, 20f);
         var previous = SlabButton.Round("Previous items", "icons/arrow-left", Tone.Gold, 96f).At(Anchor.Left, 50f, 20f);
         var shelf = new Widget("Inventory").AlongBottom(640f, Theme.TabBarHeight + 40f, 22f).With(
             new Row(spacing: 8f) { Alignment = Anchor.Bottom }.AlongTop(124f).With([.. tabs.Select(tab => tab.Owner)]),
             Make.Panel(Tone.Night).Stretched(0f, 100f, 0f, 0f).With(
-                new Grid(SlotColumns, new Vector2(SlotSide, SlotSide + 6f), new Vector2(12f, 8f)).Stretched(0f, 24f, 0f, 96f).With([.. slots]),
+                new Grid(SlotColumns, new Vector2(SlotSide, SlotSide + 6f), new Vector2(12f, 8f))
+                    .Stretched(0f, 24f, 0f, 96f).With([.. slots]),
                 Make.Text("Drag an item onto the hero to wear it", Theme.SmallSize).AlongBottom(50f, 36f),
                 next,
                 previous));
@@ -83,7 +90,8 @@ public static class InventoryPageLayout
         var button = new Button($"{caption} tab").Sized(300f, 112f).Pivoted(Anchor.Bottom).With(
             Make.Slab(Tone.Blue).Stretched(),
             selected,
-            new Row(spacing: 8f).Stretched(0f, 0f, 0f, 22f).With(Make.Icon($"icons/slot-{type.ToString().ToLowerInvariant()}", 60f), name),
+            new Row(spacing: 8f).Stretched(0f, 0f, 0f, 22f)
+                .With(Make.Icon($"icons/slot-{type.ToString().ToLowerInvariant()}", 60f), name),
             badge);
         return button.Add(new ZoomButton(button)
         {

@@ -46,7 +46,8 @@ public sealed class PlayerInventory : SceneBehaviour
 
     public void DoOnOpen()
     {
-        foreach (var tab in SortButtons.Where(tab => !tab.IsPressed && _itemsCatalog.HaveNewUnlockedItemOfType(tab.SlotType)))
+        var closedTabs = SortButtons.Where(tab => !tab.IsPressed);
+        foreach (var tab in closedTabs.Where(tab => _itemsCatalog.HaveNewUnlockedItemOfType(tab.SlotType)))
         {
             tab.Notification.Show();
         }
@@ -112,7 +113,8 @@ public sealed class PlayerInventory : SceneBehaviour
         }
     }
 
-    public InventorySlotUi? GetItemSlot(ItemNameType name) => InventorySlots.Find(slot => slot.ItemConfig?.ItemType == name);
+    public InventorySlotUi? GetItemSlot(ItemNameType name) =>
+        InventorySlots.Find(slot => slot.ItemConfig?.ItemType == name);
 
     public void BlockedSortButtons() => SortButtons.ForEach(tab => tab.Button.Interactable = false);
 

@@ -21,7 +21,8 @@ public sealed class StatUi : Image
         this.With(
             Make.Icon(stat.Sprite, 84f).At(Anchor.Left, 56f),
             Make.Text(stat.Name, Theme.SmallSize).Aligned(Anchor.Left).Tinted(Theme.Blue).Stretched(108f, 6f, 8f, 56f),
-            new Row(spacing: 14f) { Alignment = Anchor.Left }.Stretched(108f, 46f, 8f, 4f).With(_statValue, _additionalValue));
+            new Row(spacing: 14f) { Alignment = Anchor.Left }.Stretched(108f, 46f, 8f, 4f)
+                .With(_statValue, _additionalValue));
         UpdateStatValue();
     }
 

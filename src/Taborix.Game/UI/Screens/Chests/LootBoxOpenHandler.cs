@@ -57,7 +57,8 @@ public sealed class LootBoxOpenHandler(
     /// <param name="chestData">The chest.</param>
     /// <param name="count">How many of them are opened as one.</param>
     /// <param name="tutorialData">True draws from the weighted list, false from the fixed one if there is one.</param>
-    /// <param name="charge">Takes the price just as the rewards are drawn, so that quitting earlier costs nothing.</param>
+    /// <param name="charge">Takes the price just as the rewards are drawn, so that quitting earlier costs
+    /// nothing.</param>
     public void OpenChestUI(ChestData chestData, int count, bool tutorialData, Action? charge = null)
     {
         if (IsOpenLootBox)

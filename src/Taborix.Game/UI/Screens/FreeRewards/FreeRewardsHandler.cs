@@ -90,7 +90,9 @@ public sealed class FreeRewardsHandler(FreeRewardsData data) : SceneBehaviour
     {
         if (!isReached)
         {
-            var form = timeLeft.TotalHours > SecondsShownBelowHours ? TimerDisplay.HoursMinutes : TimerDisplay.MinutesSeconds;
+            var form = timeLeft.TotalHours > SecondsShownBelowHours
+                ? TimerDisplay.HoursMinutes
+                : TimerDisplay.MinutesSeconds;
             Timer.Text = TimerText + Helper.GetTimeTextFromSpan(timeLeft, form);
         }
         else if (IsAllClaimed)

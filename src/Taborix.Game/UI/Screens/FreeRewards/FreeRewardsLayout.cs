@@ -37,7 +37,8 @@ public static class FreeRewardsLayout
         var icon = Make.Icon((Sprite?)null, 128f);
         var text = Make.BrownText("", 46f).Aligned(Anchor.Left).Sized(350f, 80f).Docked(Anchor.Left, 200f, 10f);
         var buttonIcon = Make.Icon("icons/video", 70f);
-        var button = SlabButton.WithIconAndText($"Watch for {name}", buttonIcon, Make.Text("Free", 44f), Tone.Green, 270f, 120f);
+        var button =
+            SlabButton.WithIconAndText($"Watch for {name}", buttonIcon, Make.Text("Free", 44f), Tone.Green, 270f, 120f);
         var open = new CanvasGroup("Open").Stretched().With(button.At(Anchor.Right, -164f, 6f));
         var claimed = new CanvasGroup("Claimed").Stretched().Hidden()
             .With(Make.Icon("icons/stamp-claimed", 140f).Turned(12f).At(Anchor.Right, -164f, 8f));

@@ -1,6 +1,8 @@
 namespace PlayerGoals;
 
-/// <summary>One tab of the goals window: a list of rows that sorts itself, and the start of its rewards' flights.</summary>
+/// <summary>
+/// One tab of the goals window: a list of rows that sorts itself, and the start of its rewards' flights.
+/// </summary>
 public abstract class BasePlayerGoalPresenter : SceneBehaviour, IResourceCounter
 {
     private const float ReorderDelaySeconds = 1f;

@@ -3,7 +3,9 @@ using UI.ChestUI.ChestConfig;
 
 namespace PlayerGoals;
 
-/// <summary>The pieces of a goal's row: picture on the left, texts and bar between, rewards and button on the right.</summary>
+/// <summary>
+/// The pieces of a goal's row: picture on the left, texts and bar between, rewards and button on the right.
+/// </summary>
 public sealed class PlankLayout
 {
     private const float Width = 912f;

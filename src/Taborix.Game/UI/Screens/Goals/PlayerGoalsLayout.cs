@@ -54,7 +54,8 @@ public static class PlayerGoalsLayout
         var timer = Make.Text("", Theme.SmallSize).Sized(600f, 50f).At(-90f, -56f);
 
         var (group, list) = ListTab($"{type}", KeysPanelHeight + 16f);
-        group.AddChild(Make.Well(Tone.Night).AlongTop(KeysPanelHeight).With(keys.Group.At(-70f, 30f), keyImage, button, timer));
+        group.AddChild(
+            Make.Well(Tone.Night).AlongTop(KeysPanelHeight).With(keys.Group.At(-70f, 30f), keyImage, button, timer));
         return group.Add(new QuestView
         {
             PlayerGoalType = type,

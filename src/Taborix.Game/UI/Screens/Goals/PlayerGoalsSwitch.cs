@@ -2,7 +2,9 @@ using Taborix.Game.UI.Screens.Tabs;
 
 namespace PlayerGoals;
 
-/// <summary>The goals window with its three tabs, and the count of claimable rewards on the button that opens it.</summary>
+/// <summary>
+/// The goals window with its three tabs, and the count of claimable rewards on the button that opens it.
+/// </summary>
 public sealed class PlayerGoalsSwitch : SceneBehaviour, IHideGoalSwitch
 {
     private const float ShowSeconds = 0.25f;
@@ -45,7 +47,8 @@ public sealed class PlayerGoalsSwitch : SceneBehaviour, IHideGoalSwitch
     public void UpdateNotification()
     {
         AchievementButton.Badge.SetShown(BasePlayerGoals.Any(tab => tab.IsNotification));
-        AchievementButton.Badge.Text = $"{Math.Min(HighestShownCount, BasePlayerGoals.Sum(tab => tab.AvailableReward))}";
+        AchievementButton.Badge.Text =
+            $"{Math.Min(HighestShownCount, BasePlayerGoals.Sum(tab => tab.AvailableReward))}";
     }
 
     public void UpdateHeader(string text)

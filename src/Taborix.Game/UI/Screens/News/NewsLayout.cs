@@ -13,7 +13,8 @@ public static class NewsLayout
         var rewardText = Make.Text("", 52f);
 
         // The button's name is part of the save keys.
-        var claim = SlabButton.WithText(rewardText, Tone.Green, 460f, 136f).Named("Claim news").Docked(Anchor.Bottom, 0f, 24f);
+        var claim =
+            SlabButton.WithText(rewardText, Tone.Green, 460f, 136f).Named("Claim news").Docked(Anchor.Bottom, 0f, 24f);
         var window = new Popup("News", 940f, 1240f, Tone.Blue);
         window.Body.With([.. pages.Select(page => page.Owner), claim]);
         BaseExpandButton.HangUnder(window, tabs);

@@ -2,7 +2,9 @@ using Taborix.Engine.Services;
 
 namespace Taborix.Game.UI.Screens.Platform;
 
-/// <summary>Stands in for a rewarded video: a short chase that pays when watched to its end, and can be closed.</summary>
+/// <summary>
+/// Stands in for a rewarded video: a short chase that pays when watched to its end, and can be closed.
+/// </summary>
 public sealed class Intermission : SceneBehaviour, IRewardedVideo
 {
     private const float LengthSeconds = 5f;

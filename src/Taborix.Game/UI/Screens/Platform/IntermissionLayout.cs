@@ -19,7 +19,8 @@ public static class IntermissionLayout
             Make.Backdrop(),
             Make.Ribbon(Make.Text("Intermission", Theme.TitleSize), 760f, Tone.Blue).At(0f, 560f),
             Make.Panel().Sized(980f, 800f).At(0f, 40f).With(
-                new Image(Sprite.Load("screens/chase")) { ClipsChildren = true }.Stretched(22f, 22f, 22f, 44f).With(scene)),
+                new Image(Sprite.Load("screens/chase")) { ClipsChildren = true }.Stretched(22f, 22f, 22f, 44f)
+                    .With(scene)),
             progress,
             Make.Text("Closing early gives no reward", Theme.SmallSize).At(0f, -570f),
             close);

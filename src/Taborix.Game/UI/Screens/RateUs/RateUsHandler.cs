@@ -3,7 +3,9 @@ using Taborix.Game.Core;
 
 namespace UI.Windows.Screens.RateUs;
 
-/// <summary>Asks for a rating between battles: some minutes after launch, again days after a no, never after a yes.</summary>
+/// <summary>
+/// Asks for a rating between battles: some minutes after launch, again days after a no, never after a yes.
+/// </summary>
 public sealed class RateUsHandler(CanvasGroup parentCanvas, RateUsView view, RateUsData data, WrapRichText headline)
     : SceneBehaviour
 {

@@ -13,7 +13,8 @@ public static class RateUsLayout
         var (window, yes, no) = Question("Rate Us", data.RateUsText);
         var (feedback, share, decline) = Question("Feedback", data.AdditionalPopupText);
         var canvas = Make.Canvas("Rate us", Layer.RateUs).With(window, feedback);
-        var view = canvas.Add(new RateUsView(browser, data) { YesButton = yes, NoButton = no, AdditionalPopup = feedback });
+        var view =
+            canvas.Add(new RateUsView(browser, data) { YesButton = yes, NoButton = no, AdditionalPopup = feedback });
         share.Clicked += view.OpenFeedbackFormUrl;
         decline.Clicked += view.HideAdditionalPopup;
         return canvas.Add(new RateUsHandler(window, view, data, window.BendTitle()));
@@ -24,7 +25,8 @@ public static class RateUsLayout
         var yes = SlabButton.WithText("Yes", Tone.Green, 350f).Docked(Anchor.BottomRight, -16f);
         var no = SlabButton.WithText("No", Tone.Red, 350f).Docked(Anchor.BottomLeft, 16f);
         var stars = Enumerable.Range(-StarCount / 2, StarCount).Select(place =>
-            Make.Icon("icons/star", 130f - 12f * Math.Abs(place)).At(Anchor.Top, place * 136f, -440f + 8f * place * place));
+            Make.Icon("icons/star", 130f - 12f * Math.Abs(place))
+                .At(Anchor.Top, place * 136f, -440f + 8f * place * place));
         var window = new Popup(title, 860f, 980f, Tone.Purple);
         window.CloseButton.SetActive(false);
         window.Body.With(

@@ -51,7 +51,8 @@ public static class ChestTileLayout
         var info = new SlabButton($"{tile.Name} contents", Sprite.Load("icons/info"), 84f, 84f);
         var badge = button.AddChild(new NotificationUi().At(Anchor.TopRight, -14f, -10f));
         ground.With(
-            new Widget("Shine") { ClipsChildren = true }.Stretched(6f).With(Make.Rays(560f, Color.White.WithAlpha(0.4f))),
+            new Widget("Shine") { ClipsChildren = true }.Stretched(6f)
+                .With(Make.Rays(560f, Color.White.WithAlpha(0.4f))),
             chest.Add(new Swaying()).Owner,
             new ParticlePanel("interface/sparkles", playsWhenShown: true),
             info.At(Anchor.TopRight, -50f, -52f));

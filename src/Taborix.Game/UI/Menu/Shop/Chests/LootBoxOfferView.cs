@@ -5,7 +5,9 @@ using UI.MainMenu.Shop.Configs;
 
 namespace UI.MainMenu.Shop;
 
-/// <summary>A chest's tile in the shop: it shows the price or the video's cooldown, and says what a tap asks for.</summary>
+/// <summary>
+/// A chest's tile in the shop: it shows the price or the video's cooldown, and says what a tap asks for.
+/// </summary>
 public sealed class LootBoxOfferView : SceneBehaviour
 {
     private const string FreeText = "Collect for free";
