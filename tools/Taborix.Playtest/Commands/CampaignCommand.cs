@@ -26,7 +26,8 @@ internal static class CampaignCommand
             while (campaign.Wins < wins && campaign.Battles.Count < MostBattles)
             {
                 var battle = campaign.PlayBattle();
-                Console.WriteLine($"{battle} heap_mb={GC.GetTotalMemory(forceFullCollection: true) / 1e6:0.0}");
+                var heap = GC.GetTotalMemory(forceFullCollection: true);
+                Console.WriteLine($"{battle} heap_mb={heap / 1e6:0.0} process_mb={Environment.WorkingSet / 1e6:0}");
             }
         }
         catch (PlaytestException error)

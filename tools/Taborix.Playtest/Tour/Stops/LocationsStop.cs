@@ -3,12 +3,18 @@ using Taborix.Game.Core;
 
 namespace Taborix.Playtest.Tour.Stops;
 
-/// <summary>Every location with the whole gang in it: a horde, a mini-boss and each of its bosses.</summary>
+/// <summary>
+/// Every location with the whole gang in it: a horde, frame by frame for a moment, a mini-boss and each of its bosses.
+/// </summary>
 public sealed class LocationsStop() : SiegeStop("location")
 {
     private const int HordeWave = 7;
     private const int MiniBossWave = 16;
     private const float ClashSeconds = 4f;
+
+    // Consecutive frames show what a still hides: limbs that do not move, and bodies that pass through one another.
+    private const int FilmFrames = 6;
+    private const float FilmFrameSeconds = 0.1f;
 
     private static readonly string[] Levels =
         ["fish-meadow", "sunny-harbour", "autumn-woods", "frosty-lake", "cheese-caverns"];
@@ -21,6 +27,11 @@ public sealed class LocationsStop() : SiegeStop("location")
             AwaitApproach(_ => true);
             Tester.Wait(ClashSeconds);
             Picture($"{level}-horde");
+            for (var frame = 1; frame <= FilmFrames; frame++)
+            {
+                Tester.Wait(FilmFrameSeconds);
+                Picture($"{level}-horde-{frame}");
+            }
 
             StartAtWave(level, MiniBossWave);
             AwaitApproach(enemy => enemy.IsMiniBoss);

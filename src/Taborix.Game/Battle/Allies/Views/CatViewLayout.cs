@@ -17,12 +17,18 @@ internal static class CatViewLayout
     /// <summary>Less than a cat's girth, so that even the shortest reach gets past the bulk of a boss.</summary>
     private const float WalkerRadius = 0.3f;
 
+    /// <summary>About the width of a shooting cat's point, which the rats walk round instead of through.</summary>
+    private const float PostRadius = 0.7f;
+
     /// <summary>A stab shows on the side of its victim that faces the cat.</summary>
     private const float StabAdvance = -0.4f;
 
     public static SessionWeaponView BuildRanged(Model model)
     {
         var root = new SceneObject();
+
+        // With no speed the agent never walks and is never pushed: it only keeps the crowd out of the cat.
+        root.Add(new NavigationAgent { Speed = 0, Radius = PostRadius });
         return root.Add(new RangeSessionWeaponView(AddParts(root, model)));
     }
 
