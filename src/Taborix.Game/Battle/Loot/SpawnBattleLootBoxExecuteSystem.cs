@@ -51,9 +51,11 @@ public sealed class SpawnBattleLootBoxExecuteSystem : IExecuteSystem, IAnyPlayer
 
     private float GetTimer() => _settings.DefaultTimer * TimeSpan.SecondsPerMinute;
 
+    private bool CheckSpawnChance() => Dice.Play.Fraction() < _settings.SpawnChance;
+
     private void TrySpawnLootBox()
     {
-        if (Dice.Play.Fraction() >= _settings.SpawnChance)
+        if (!CheckSpawnChance())
         {
             return;
         }
@@ -64,9 +66,16 @@ public sealed class SpawnBattleLootBoxExecuteSystem : IExecuteSystem, IAnyPlayer
         var place = hero.Position + DistanceFromHero * hero.Forward;
         place.X = Math.Clamp(place.X, -FurthestSideways, FurthestSideways);
         _lootBox = _pool.Get(_settings.LootBoxView, place);
-        _lootBox.OnOpenSpawnedChest += _ => _lootBox = null;
+        _lootBox.OnOpenSpawnedChest += ReactOnPlayerOpenChest;
         _lootBox.Link(box);
         _lootBox.Bounce();
+    }
+
+    /// <summary>Lets the timer run again from its full time once the chest on the field has been opened.</summary>
+    private void ReactOnPlayerOpenChest(LootBoxView box)
+    {
+        box.OnOpenSpawnedChest -= ReactOnPlayerOpenChest;
+        _lootBox = null;
     }
 
     // The lists run on behind the result screen, where no further chest is to appear.
