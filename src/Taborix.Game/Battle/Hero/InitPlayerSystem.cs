@@ -12,13 +12,13 @@ public sealed class InitPlayerSystem(
     PlayerConfig config,
     IPlayerTemplatePresenter templatePresenter,
     IBaseHealthPresenter healthPresenter,
-    PlayerSpawnPointView spawnPoint,
-    DamageDisplay damageDisplay,
-    HudMediator hudMediator,
     PassivesUi passivesUi,
+    PlayerSpawnPointView spawnPoint,
     SkillPanel skillPanel,
-    LootService lootService,
-    ItemsCatalog itemsCatalog) : IInitializeSystem
+    DamageDisplay damageDisplay,
+    ItemsCatalog itemsCatalog,
+    HudMediator hudMediator,
+    LootService lootService) : IInitializeSystem
 {
     private const float UnarmedAttackDistance = 8.5f;
 
@@ -41,6 +41,7 @@ public sealed class InitPlayerSystem(
         SetLevelUpCard(hero);
         hero.AddHealth(healthPresenter.PlayerBaseHealth);
         hero.AddMaxHealth(healthPresenter.PlayerBaseHealth);
+        hero.AddPassivesList(config.Passives);
         hero.AddSkillsList(config.Skills);
         hero.AddWeaponClass(SessionWeaponClass.Player);
         hero.AddStateObjectType(StateObjectType.Player);
@@ -100,6 +101,5 @@ public sealed class InitPlayerSystem(
         hero.AddSessionWeaponSprite(config.Sprite, null);
         hero.AddSessionWeaponText(config.PlayerName);
         hero.AddNextLevelUpgrade(config.GetAdditionalDamageAtBattle, null);
-        hero.AddPassivesList(config.Passives);
     }
 }
