@@ -20,4 +20,6 @@ public sealed class CameraSwitcher(CameraConfig config, SelectorPanel selectorPa
             .MoveTo(isOpen ? config.UpgradePanelPosition : config.CreativeModePosition, config.SwitchSeconds)
             .OnRealTime();
     }
+
+    protected override void OnDestroyed() => selectorPanel.OnSwitchSelectorPanel -= SwitchUpgradePanel;
 }
