@@ -174,12 +174,25 @@ public sealed class GameCore
 
     protected override void OnFrame() => _systemsRunner?.Run();
 
+    protected override void OnDestroyed()
+    {
+        if (_systemsRunner is null)
+        {
+            return;
+        }
+
+        _winScreen.OnPlayerClickAds -= RaisePlayerClickAds;
+        _defeatScreen.OnPlayerClickAds -= RaisePlayerClickAds;
+    }
+
     private void Connect(BaseScreen screen)
     {
         screen.OnPlayerPressTapToContinueButton += () => LoadMenu();
-        screen.OnPlayerClickAds += () => OnPlayerClickAds?.Invoke();
+        screen.OnPlayerClickAds += RaisePlayerClickAds;
         screen.Init(_lootService, LuckyScreen);
     }
+
+    private void RaisePlayerClickAds() => OnPlayerClickAds?.Invoke();
 
     private void ShowResult(BaseScreen screen)
     {

@@ -31,6 +31,7 @@ public sealed class GameStarter(HostServices host, IStore store) : SceneBehaviou
     private const int TargetFramesPerSecond = 120;
 
     private IContainer? _container;
+    private TutorialManager? _tutorialManager;
     private NotificationHub _notificator = null!;
 
     /// <summary>The root container, which lives as long as this object.</summary>
@@ -130,6 +131,9 @@ public sealed class GameStarter(HostServices host, IStore store) : SceneBehaviou
         _notificator = new NotificationHub(this, host.Notifications);
         Container.Resolve<CalendarHandler>().CalendarScreen.Notificator = _notificator;
 
+        // The lessons follow the level and menu events, so they must listen before the first mode is chosen.
+        GetTutorialManager();
+
         // The game is playable without a store, so a failure is logged and the start goes on.
         var storeStart = Container.Resolve<IAPProvider>().InitializeAsync(Container.Resolve<UnlockedRewardHandler>());
         storeStart.Detach();
@@ -138,7 +142,7 @@ public sealed class GameStarter(HostServices host, IStore store) : SceneBehaviou
 
     private void LoadPreferedGameMode()
     {
-        if (Container.Resolve<TutorialManager>().IsFirstTutorialEnded)
+        if (GetTutorialManager().IsFirstTutorialEnded)
         {
             LoadMenu();
         }
@@ -168,12 +172,14 @@ public sealed class GameStarter(HostServices host, IStore store) : SceneBehaviou
     private void RemindOfReward(bool hasFocus)
     {
         if (!hasFocus
-            && Container.Resolve<TutorialManager>().IsFirstTutorialEnded
+            && GetTutorialManager().IsFirstTutorialEnded
             && Container.Resolve<CalendarHandler>().CalendarScreen.BonusAvailable)
         {
             _notificator.SetRewardReminderOnce();
         }
     }
+
+    private TutorialManager GetTutorialManager() => _tutorialManager ??= Container.Resolve<TutorialManager>();
 
     private void LoadLevel()
     {

@@ -67,12 +67,13 @@ public sealed class SystemsRunner
     {
         Register(level);
         Register(levelData);
-        Register(level.PlayerSpawnPoint);
-        Register(level.HudMediator);
         Register(level.HudMediator.WaveBattleProgressUI);
         Register(level.PassivesUi);
+        Register(level.PlayerSpawnPoint);
         Register(level.SkillPanel);
         Register(level.DamageDisplay);
+        Register(level.HudMediator);
+        Register(level.CreativeMediator);
         Register(level.TimeBeforeFirstSpawnView);
 
         void Register<T>(T instance)
