@@ -1,4 +1,5 @@
 using Player.Configs;
+using Taborix.Engine.Timing;
 using Taborix.Game.Core;
 using Taborix.Game.Entities;
 using Taborix.Playtest;
@@ -152,6 +153,27 @@ public sealed class TutorialPlaythroughs : Playthrough
 
         _pupil.IsImpatient = true;
         FinishTutorial();
+    }
+
+    [Fact]
+    public void TheLaserLessonFreezesTheBattleWhileNoFingerSteersIt()
+    {
+        const string Hint = "Move your finger to burn";
+        _pupil.PlayUntil(() => IsLaserHintShown);
+        Tester.Wait(0.5f);
+        Assert.False(Tester.Sees(Hint));
+        Assert.Equal(0f, GameTime.Scale);
+
+        Tester.Press(new Vector2(540f, 1100f));
+        Tester.Wait(0.5f);
+        Assert.True(Tester.Sees(Hint));
+        Assert.False(IsLaserHintShown);
+        Assert.True(GameTime.Scale > 0f);
+
+        Tester.Release();
+        Tester.Wait(0.5f);
+        Assert.True(IsLaserHintShown);
+        Assert.Equal(0f, GameTime.Scale);
     }
 
     [Fact]

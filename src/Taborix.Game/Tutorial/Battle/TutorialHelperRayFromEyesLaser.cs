@@ -101,7 +101,6 @@ public sealed class TutorialHelperRayFromEyesLaser(
     private IEnumerable<Wait> ShowLaser(SkillElement laser)
     {
         var wasTouched = false;
-        TutorialUI.ShowUpperText("Move your finger to burn");
         ShowHand();
         var guidance = Keep(
             () =>
@@ -143,6 +142,7 @@ public sealed class TutorialHelperRayFromEyesLaser(
             BlackoutUi.EnableBlackoutRayCastTarget();
             BlackoutUi.Hide();
             TutorialUI.InfinityHand.HideView();
+            TutorialUI.ShowUpperText("Move your finger to burn");
         }
     }
 

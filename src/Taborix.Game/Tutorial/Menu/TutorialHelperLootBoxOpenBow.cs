@@ -73,7 +73,7 @@ public sealed class TutorialHelperLootBoxOpenBow(
         TutorialUI.ShowLowerText("Equip Hero with the weapon");
         BlackoutUi.Show(TutorialUI.SquareInsideScreen, scale: 0.9f);
         yield return Wait.For(BlockFor(0.25f));
-        ShowItem(null);
+        ShowDrag();
         var dragging = Keep(
             () =>
             {
@@ -92,8 +92,16 @@ public sealed class TutorialHelperLootBoxOpenBow(
         Stock.UnlockedSortButtons();
         TutorialUI.HideText();
 
-        void ShowItem(ItemConfig? _) =>
-            HandUI.TapAndMoveBetweenTargets(bow.ScreenCenter, hand.ScreenCenter, bow.ItemSprite);
+        void ShowDrag() => HandUI.TapAndMoveBetweenTargets(bow.ScreenCenter, hand.ScreenCenter, bow.ItemSprite);
+
+        // A drop that equips is reported before the drag ends, and then there is nothing more to show.
+        void ShowItem(ItemConfig _)
+        {
+            if (!equipped.IsRaised)
+            {
+                ShowDrag();
+            }
+        }
 
         void HideHand(ItemConfig _)
         {
