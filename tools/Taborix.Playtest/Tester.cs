@@ -58,6 +58,9 @@ public sealed class Tester : IDisposable
     public T Resolve<T>()
         where T : notnull => Stage.Root.FindBelow<GameStarter>()!.Container.Resolve<T>();
 
+    /// <summary>Forgets the errors so far, for a test that brings one about on purpose and has looked at it.</summary>
+    public void ForgetErrors() => _errors.Clear();
+
     public void Report(string error)
     {
         _errors.Add(error);

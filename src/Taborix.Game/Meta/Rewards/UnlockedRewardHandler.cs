@@ -65,7 +65,7 @@ public sealed class UnlockedRewardHandler(MoneyUi moneyUi, Pool pool) : SceneBeh
         Vector3 spawnPos = default)
     {
         _flyLeft = flyLeft;
-        _spawnPos = spawnPos == Vector3.Zero ? _lootService.MiddleScreenPosition : spawnPos;
+        _spawnPos = _lootService.PositionOrMiddle(spawnPos);
         if (needAnimate)
         {
             AnimateReward(rewards);
@@ -121,10 +121,13 @@ public sealed class UnlockedRewardHandler(MoneyUi moneyUi, Pool pool) : SceneBeh
         }
 
         // Everything is noted now: a granted reward forgets what it had drawn.
+        // A claimed quest sends its coins from its plank, and whatever follows them from there too.
         var claimedTab = _basePlayerGoalPresenters.FirstOrDefault(tab => tab.IsCounter);
+        var from = _spawnPos;
         foreach (var reward in rewards.OrderBy(reward => reward.Type))
         {
-            if (RouteOf(reward.Type, claimedTab) is ({ } counter, var from))
+            (var counter, from) = RouteOf(reward.Type, claimedTab, from);
+            if (counter is not null)
             {
                 _waitingFlights.Enqueue(new Flight(reward.Type, reward.Sprite, reward.Amount, from, counter));
             }
@@ -158,13 +161,13 @@ public sealed class UnlockedRewardHandler(MoneyUi moneyUi, Pool pool) : SceneBeh
     }
 
     private (IResourceCounter? Counter, Vector3 From) RouteOf(
-        ResourceType type, BasePlayerGoalPresenter? claimedTab) => type switch
+        ResourceType type, BasePlayerGoalPresenter? claimedTab, Vector3 from) => type switch
         {
-            ResourceType.Soft or ResourceType.Hard => (moneyUi.GetCounter(type), claimedTab?.FlyIconPosition ?? _spawnPos),
-            ResourceType.Skulls => (moneyUi.GetCounter(type), _spawnPos),
-            ResourceType.Weapon or ResourceType.Helmet or ResourceType.Armor => (StockPageButton, _spawnPos),
-            ResourceType.DailyKey or ResourceType.WeeklyKey => (claimedTab, claimedTab?.FlyIconKeyPosition ?? _spawnPos),
-            _ => (type.IsCatCard() ? GangPageButton : null, _spawnPos),
+            ResourceType.Soft or ResourceType.Hard => (moneyUi.GetCounter(type), claimedTab?.FlyIconPosition ?? from),
+            ResourceType.Skulls => (moneyUi.GetCounter(type), from),
+            ResourceType.Weapon or ResourceType.Helmet or ResourceType.Armor => (StockPageButton, from),
+            ResourceType.DailyKey or ResourceType.WeeklyKey => (claimedTab, claimedTab?.FlyIconKeyPosition ?? from),
+            _ => (type.IsCatCard() ? GangPageButton : null, from),
         };
 
     private IEnumerable<Wait> LaunchFlights()

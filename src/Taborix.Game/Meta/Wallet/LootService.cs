@@ -35,6 +35,10 @@ public sealed class LootService
     /// <summary>Where flying icons start when an addition names no position.</summary>
     public Vector3 MiddleScreenPosition { get; } = new(DesignSpace.Center, 0f);
 
+    /// <summary>The given screen position, or the middle of the screen for a position of zero.</summary>
+    public Vector3 PositionOrMiddle(Vector3 screenPosition) =>
+        screenPosition.LengthSquared() < NoPositionSquaredPixels ? MiddleScreenPosition : screenPosition;
+
     public int GetResourceCount(ResourceType type) => BalanceOf(type).Value;
 
     /// <summary>Adds an amount, up to the largest balance there can be; false only for a negative amount.</summary>
@@ -52,8 +56,7 @@ public sealed class LootService
             return false;
         }
 
-        var position = screenPosition.LengthSquared() < NoPositionSquaredPixels ? MiddleScreenPosition : screenPosition;
-        OnValueAdded?.Invoke(type, addedValue, position, fly, flyLeft, updateView);
+        OnValueAdded?.Invoke(type, addedValue, PositionOrMiddle(screenPosition), fly, flyLeft, updateView);
         SetBalance(type, int.CreateSaturating((long)GetResourceCount(type) + addedValue), autoSave);
 
         if (type.IsCatCard())
