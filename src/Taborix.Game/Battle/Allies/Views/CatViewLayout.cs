@@ -15,7 +15,7 @@ internal static class CatViewLayout
     private const float BadgeHeight = 5.2f;
 
     /// <summary>Less than a cat's girth, so that even the shortest reach gets past the bulk of a boss.</summary>
-    private const float WalkerRadius = 0.3f;
+    private const float WalkerRadius = 0.45f;
 
     /// <summary>About the width of a shooting cat's point, which the rats walk round instead of through.</summary>
     private const float PostRadius = 0.7f;
