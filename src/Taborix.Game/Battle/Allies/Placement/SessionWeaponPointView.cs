@@ -83,7 +83,7 @@ public sealed class SessionWeaponPointView : GameEntityBehaviour, IBusyListener,
             marker.FadeTo(isFree ? 1f : 0f, FadeSeconds).OnRealTime();
             if (isFree)
             {
-                marker.Scaled(1f).Turned(0f).ScaleTo(PulseScale, PulseSeconds).Yoyo().OnRealTime();
+                marker.Scaled(1f).ScaleTo(PulseScale, PulseSeconds).Yoyo().OnRealTime();
             }
             else
             {
@@ -93,6 +93,8 @@ public sealed class SessionWeaponPointView : GameEntityBehaviour, IBusyListener,
 
         if (isFree)
         {
+            // The ring turns on from where it stopped; only the star is stood upright again.
+            StarImage.Turned(0f);
             AvailableToPlaceImage.RotateLocalBy(TurnDegrees, TurnSeconds).Eased(Ease.Linear).Repeat().OnRealTime();
         }
     }
