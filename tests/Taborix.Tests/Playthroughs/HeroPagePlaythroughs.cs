@@ -76,4 +76,22 @@ public sealed class HeroPagePlaythroughs : MetaPlaythrough
         Play("wait 1.5");
         Assert.False(Tester.Sees(leadership.Description));
     }
+
+    [Fact]
+    public void An_item_won_in_the_menu_lights_the_stock_tab_and_the_worn_one_shows_what_it_would_lose()
+    {
+        Launch();
+        var stockBadge = Menu.GetInventoryPage()!.ZoomButton.Notification;
+        Tester.Resolve<ItemsCatalog>().UnlockItem(ItemNameType.Bow);
+        Assert.True(stockBadge.IsActivateNotification);
+
+        Tester.OpenPage("Stock");
+        Play("press \"Hunting Bow\"\nmove 540 900\nmove \"Weapon slot\"\nrelease\nwait 0.5");
+        Assert.False(stockBadge.IsActivateNotification);
+        Play("press \"Fishing Rod\"\nmove 540 900\nmove \"Weapon slot\"");
+        AssertSees("-3");
+        Play("release\nwait 0.5");
+        Assert.False(Tester.Sees("-3"));
+        AssertSees("10", "Hunting Bow");
+    }
 }
