@@ -1,6 +1,10 @@
 using Player.Configs;
 using SessionWeapon.Configs;
+using Taborix.Engine.Content;
+using Taborix.Engine.Storage;
 using Taborix.Playtest;
+using Taborix.Tests.Support;
+using UI.Windows.Screens.RateUs;
 
 namespace Taborix.Tests.Playthroughs;
 
@@ -10,6 +14,16 @@ public sealed class DailyPlaythroughs : MetaPlaythrough
         "until \"Collect\"\nwait 1\ntap \"Collect\"\nwait 0.5\ntap \"Take reward\"\ntap \"Take reward\"";
 
     private static readonly (string, object) NeverRate = ("_deleteTimerRateUs", 1);
+
+    private readonly RecordingBrowser _browser;
+
+    public DailyPlaythroughs()
+        : this(new RecordingBrowser())
+    {
+    }
+
+    private DailyPlaythroughs(RecordingBrowser browser)
+        : base(new PlaytestSettings { AdaptServices = host => host with { Browser = browser } }) => _browser = browser;
 
     [Fact]
     public void The_calendar_pays_its_seven_days_once_each_however_long_the_player_stays_away()
@@ -90,5 +104,18 @@ public sealed class DailyPlaythroughs : MetaPlaythrough
         Play("until \"Rate Us\"\nwait 1\ntap \"No\"\nclock +71h\nrestart\nwait 3");
         Assert.False(Tester.Sees("Rate Us"));
         Play("clock +1h\nuntil \"Rate Us\" 2");
+    }
+
+    [Fact]
+    public void A_yes_to_the_rating_prompt_opens_the_store_page_and_ends_the_prompt_for_good()
+    {
+        Launch();
+        Play("clock +11m\nuntil \"Rate Us\" 2\nwait 1\ntap \"Yes\"\nwait 1");
+
+        Assert.Equal([ContentLibrary.Current.Load<RateUsData>("rate-us").RateUsUrl], _browser.Opened);
+        Assert.Equal(1, PreferenceStore.Current.ReadInt("_deleteTimerRateUs", 0));
+        Assert.False(Tester.Sees("Rate Us"));
+        Play("restart\nclock +11m\nwait 3\nclock +73h\nwait 3");
+        Assert.False(Tester.Sees("Rate Us"));
     }
 }

@@ -6,6 +6,8 @@ namespace Taborix.Tests.Playthroughs;
 
 public sealed class HeroPagePlaythroughs : MetaPlaythrough
 {
+    private const int PerksInTheFirstRow = 5;
+
     private PlayerConfig Hero => Tester.Resolve<PlayerConfig>();
 
     private int Upgrades => Hero.UpgradableStats.Sum(stat => stat.LevelView - 1) + Hero.CheckForPlayerGetPerks();
@@ -56,5 +58,40 @@ public sealed class HeroPagePlaythroughs : MetaPlaythrough
         Play("restart\nwait 1");
 
         Assert.Equal(ItemNameType.Bow, Assert.Single(Tester.Resolve<ItemsCatalog>().SelectedItems).ItemType);
+    }
+
+    [Fact]
+    public void A_description_names_only_what_is_studied_and_each_tap_gives_it_three_seconds_afresh()
+    {
+        Launch();
+        Tester.OpenPage("Skills");
+        var locked = Hero.Perks.Take(PerksInTheFirstRow).First(perk => !perk.IsUnlocked);
+        var leadership = Hero.UpgradableStats[2];
+
+        Play($"tap \"{locked.Type} perk\"\nwait 0.5");
+        AssertSees("Unknown", "Not studied");
+        Play("wait 2\ntap \"Wheel tile 3\"\nwait 2");
+        Assert.False(Tester.Sees("Not studied"));
+        AssertSees(leadership.Name, leadership.Description);
+        Play("wait 1.5");
+        Assert.False(Tester.Sees(leadership.Description));
+    }
+
+    [Fact]
+    public void An_item_won_in_the_menu_lights_the_stock_tab_and_the_worn_one_shows_what_it_would_lose()
+    {
+        Launch();
+        var stockBadge = Menu.GetInventoryPage()!.ZoomButton.Notification;
+        Tester.Resolve<ItemsCatalog>().UnlockItem(ItemNameType.Bow);
+        Assert.True(stockBadge.IsActivateNotification);
+
+        Tester.OpenPage("Stock");
+        Play("press \"Hunting Bow\"\nmove 540 900\nmove \"Weapon slot\"\nrelease\nwait 0.5");
+        Assert.False(stockBadge.IsActivateNotification);
+        Play("press \"Fishing Rod\"\nmove 540 900\nmove \"Weapon slot\"");
+        AssertSees("-3");
+        Play("release\nwait 0.5");
+        Assert.False(Tester.Sees("-3"));
+        AssertSees("10", "Hunting Bow");
     }
 }

@@ -10,6 +10,9 @@ public sealed class MenuPanel(UrlSettings urls, IBrowser browser, ComixViewer co
 {
     private const float FadeSeconds = 0.25f;
 
+    private ICloseSettings _settings = null!;
+    private IGameplayExiter _exiter = null!;
+
     public required CanvasGroup Window { get; init; }
 
     public required CanvasGroup BattlePage { get; init; }
@@ -33,14 +36,16 @@ public sealed class MenuPanel(UrlSettings urls, IBrowser browser, ComixViewer co
 
     public void Init(ICloseSettings settings, IGameplayExiter exiter)
     {
+        _settings = settings;
+        _exiter = exiter;
         Saver.LoadSettingPrefs();
-        LeaveButton.Clicked += () => ExitPopUp.Open(settings, exiter);
-        TermsButton.Clicked += () => browser.Open(urls.Terms);
-        PrivacyButton.Clicked += () => browser.Open(urls.PrivacyPolicy);
-        ComixButton.Clicked += comic.Play;
+        LeaveButton.Clicked += OpenExitPopup;
+        TermsButton.Clicked += OpenTerms;
+        PrivacyButton.Clicked += OpenPrivacy;
+        ComixButton.Clicked += PlayComix;
         foreach (var button in CloseButtons)
         {
-            button.Clicked += settings.CloseSettings;
+            button.Clicked += CloseMenuPanel;
         }
     }
 
@@ -56,4 +61,15 @@ public sealed class MenuPanel(UrlSettings urls, IBrowser browser, ComixViewer co
         BattlePage.Hide(FadeSeconds);
         MenuPage.Hide(FadeSeconds);
     }
+
+    /// <summary>Asks whether to leave the battle; the settings stay open underneath.</summary>
+    public void OpenExitPopup() => ExitPopUp.Open(_settings, _exiter);
+
+    public void CloseMenuPanel() => _settings.CloseSettings();
+
+    public void OpenTerms() => browser.Open(urls.Terms);
+
+    public void OpenPrivacy() => browser.Open(urls.PrivacyPolicy);
+
+    public void PlayComix() => comic.Play();
 }

@@ -39,6 +39,24 @@ public sealed class SettingPlank(SettingType type, OnOffButton onButton, OnOffBu
 
     public void ClickOff() => Switch(isOn: true);
 
+    public void SetVolume(bool isOn) => SoundMixer.Current.EffectsVolume = isOn.ToInt();
+
+    public void SetMusic(bool isOn)
+    {
+        if (isOn)
+        {
+            MusicManager.Instance?.EnableMusic();
+        }
+        else
+        {
+            MusicManager.Instance?.DisableMusic();
+        }
+    }
+
+    public void SetVibration(bool isOn) => SettingVibration.VibrationEnabled = isOn;
+
+    public void SetShadow(bool isOn) => Stage.Current.ShowsShadows = isOn;
+
     private void Switch(bool isOn)
     {
         RefreshState(isOn);
@@ -47,23 +65,14 @@ public sealed class SettingPlank(SettingType type, OnOffButton onButton, OnOffBu
 
     private void Apply(bool isOn)
     {
-        switch (type)
+        Action<bool>? apply = type switch
         {
-            case SettingType.Volume:
-                SoundMixer.Current.EffectsVolume = isOn.ToInt();
-                break;
-            case SettingType.Music when isOn:
-                MusicManager.Instance?.EnableMusic();
-                break;
-            case SettingType.Music:
-                MusicManager.Instance?.DisableMusic();
-                break;
-            case SettingType.Vibration:
-                SettingVibration.VibrationEnabled = isOn;
-                break;
-            case SettingType.Shadow:
-                Stage.Current.ShowsShadows = isOn;
-                break;
-        }
+            SettingType.Volume => SetVolume,
+            SettingType.Music => SetMusic,
+            SettingType.Vibration => SetVibration,
+            SettingType.Shadow => SetShadow,
+            _ => null,
+        };
+        apply?.Invoke(isOn);
     }
 }

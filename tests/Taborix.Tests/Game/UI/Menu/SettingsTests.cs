@@ -1,12 +1,12 @@
 using Autofac;
 using Core.Menu.MenuSO;
 using Taborix.Engine.Audio;
-using Taborix.Engine.Services;
 using Taborix.Engine.Storage;
 using Taborix.Engine.Timing;
 using Taborix.Game.Core.Services;
 using Tutorial;
 using Taborix.Playtest;
+using Taborix.Tests.Support;
 
 namespace Taborix.Tests.Game.UI.Menu;
 
@@ -15,14 +15,14 @@ public sealed class SettingsTests : MenuTest
     private static readonly string[] Keys =
         ["VolumeSettings", "Music_Settings", "Vibration_Settings", "Shadow_Settings"];
 
-    private readonly Browser _browser;
+    private readonly RecordingBrowser _browser;
 
     public SettingsTests()
-        : this(new Browser())
+        : this(new RecordingBrowser())
     {
     }
 
-    private SettingsTests(Browser browser)
+    private SettingsTests(RecordingBrowser browser)
         : base(new PlaytestSettings { AdaptServices = host => host with { Browser = browser } })
     {
         _browser = browser;
@@ -88,12 +88,5 @@ public sealed class SettingsTests : MenuTest
         Assert.All(Keys, key => Assert.Equal(areOn.ToInt(), PreferenceStore.Current.ReadInt(key, -1)));
         Assert.Equal(areOn.ToInt(), SoundMixer.Current.EffectsVolume);
         Assert.Equal((areOn, areOn), (SettingVibration.VibrationEnabled, Tester.Stage.ShowsShadows));
-    }
-
-    private sealed class Browser : IBrowser
-    {
-        public List<string> Opened { get; } = [];
-
-        public void Open(string address) => Opened.Add(address);
     }
 }
