@@ -20,6 +20,7 @@ public sealed class Renderer : IDisposable
     private readonly WorldRenderer _world;
     private readonly EffectRenderer _effects;
     private readonly InterfaceRenderer _interface;
+    private readonly MemoryReturn _memory = new();
 
     public Renderer(GameWindow window, Stage stage)
     {
@@ -55,6 +56,7 @@ public sealed class Renderer : IDisposable
         _world.DrawModels(viewport.FromDesign);
         _effects.OverModels.Draw(viewport.FromDesign);
         _interface.Batch.Draw(viewport.FromDesign);
+        _memory.Look(_stage.Levels.Root);
     }
 
     public void Dispose()
