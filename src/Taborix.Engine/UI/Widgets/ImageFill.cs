@@ -1,12 +1,8 @@
 namespace Taborix.Engine.UI;
 
-/// <summary>The way a partly filled image grows: as a bar from one edge, or round its centre from the top.</summary>
+/// <summary>The way a partly filled image grows: as a bar from its left edge, or clockwise from the top.</summary>
 public enum ImageFill
 {
     Rightwards,
-    Leftwards,
-    Upwards,
-    Downwards,
     Clockwise,
-    CounterClockwise,
 }
