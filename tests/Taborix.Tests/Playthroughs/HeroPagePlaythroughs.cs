@@ -11,7 +11,7 @@ public sealed class HeroPagePlaythroughs : MetaPlaythrough
     private int Upgrades => Hero.UpgradableStats.Sum(stat => stat.LevelView - 1) + Hero.CheckForPlayerGetPerks();
 
     [Fact]
-    public void Every_spin_lands_on_one_upgrade_and_the_buttons_rest_meanwhile()
+    public void EverySpinLandsOnOneUpgradeAndTheButtonsRestMeanwhile()
     {
         Launch(("SoftMoneyData", 220), ("HardMoneyData", 240));
         Tester.OpenPage("Skills");
@@ -28,7 +28,7 @@ public sealed class HeroPagePlaythroughs : MetaPlaythrough
     }
 
     [Fact]
-    public void A_battle_begun_in_mid_spin_keeps_the_upgrade_and_leaves_the_wheel_usable()
+    public void ABattleBegunInMidSpinKeepsTheUpgradeAndLeavesTheWheelUsable()
     {
         Launch(("SoftMoneyData", 220));
         Tester.OpenPage("Skills");
@@ -44,7 +44,7 @@ public sealed class HeroPagePlaythroughs : MetaPlaythrough
     }
 
     [Fact]
-    public void An_item_is_worn_only_when_dropped_on_the_hero_and_stays_on()
+    public void AnItemIsWornOnlyWhenDroppedOnTheHeroAndStaysOn()
     {
         Launch(Saves.AllItems);
         Tester.OpenPage("Stock");

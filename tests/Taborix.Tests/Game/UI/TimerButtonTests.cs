@@ -10,7 +10,7 @@ namespace Taborix.Tests.Game.UI;
 public sealed class TimerButtonTests : MenuTest
 {
     [Fact]
-    public void A_cooldown_runs_on_while_the_game_is_closed_and_then_frees_the_button()
+    public void ACooldownRunsOnWhileTheGameIsClosedAndThenFreesTheButton()
     {
         Launch();
         AddButton();
