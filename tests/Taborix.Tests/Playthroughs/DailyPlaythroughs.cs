@@ -1,6 +1,7 @@
 using Player.Configs;
 using SessionWeapon.Configs;
 using Taborix.Playtest;
+using Taborix.Tests.Support;
 
 namespace Taborix.Tests.Playthroughs;
 

@@ -4,6 +4,7 @@ using PlayerGoals;
 using Taborix.Engine.Scenes;
 using Taborix.Playtest;
 using Taborix.Playtest.Bots;
+using Taborix.Tests.Support;
 
 namespace Taborix.Tests.Playthroughs;
 

@@ -3,7 +3,7 @@ using Taborix.Engine.UI;
 using Taborix.Game.Core.Services;
 using Taborix.Game.UI.Kit;
 using Taborix.Game.UI.Widgets;
-using Taborix.Tests.Game.UI.Menu;
+using Taborix.Tests.Support;
 
 namespace Taborix.Tests.Game.UI;
 

@@ -5,6 +5,7 @@ using Taborix.Engine.Services;
 using Taborix.Engine.Storage;
 using Taborix.Engine.Timing;
 using Taborix.Game.Core.Services;
+using Taborix.Tests.Support;
 using Tutorial;
 using Taborix.Playtest;
 
