@@ -1,6 +1,5 @@
 using Player.Configs;
 using Taborix.Game.Core;
-using Taborix.Game.Entities;
 using Taborix.Playtest;
 using Taborix.Playtest.Bots;
 using Taborix.Tests.Support;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Autofac;
 using Taborix.Engine.Scenes;
 using Taborix.Game.Core;

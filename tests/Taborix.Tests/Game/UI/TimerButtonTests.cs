@@ -1,4 +1,3 @@
-using Taborix.Engine.Scenes;
 using Taborix.Engine.UI;
 using Taborix.Game.Core.Services;
 using Taborix.Game.UI.Kit;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Taborix.Engine.Scenes;
 using Taborix.Game.Core;
 

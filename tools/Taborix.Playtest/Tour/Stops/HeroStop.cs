@@ -1,4 +1,3 @@
-using System.Numerics;
 using Taborix.Game.Core;
 using Taborix.Game.Entities;
 

@@ -1,7 +1,5 @@
-using System.Numerics;
 using MoneyHandler;
 using Taborix.Game.Core;
-using Taborix.Game.Entities;
 
 namespace Taborix.Playtest.Tour.Stops;
 

@@ -1,5 +1,4 @@
 using MoneyHandler;
-using Taborix.Game.Entities;
 using Taborix.Playtest;
 using Taborix.Tests.Support;
 using UI.ChestUI;
