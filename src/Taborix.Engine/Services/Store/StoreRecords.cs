@@ -10,7 +10,6 @@ public enum ProductKind
 /// <summary>Why the store could not start, or a purchase did not come about.</summary>
 public enum StoreFailure
 {
-    StoreUnavailable,
     ProductUnavailable,
     AnotherPurchaseRunning,
     Cancelled,
