@@ -1,5 +1,4 @@
 using Autofac;
-using Taborix.Engine.Scenes;
 using Taborix.Game.Core;
 using Taborix.Game.UI.Menu;
 using Taborix.Playtest;
@@ -9,7 +8,7 @@ namespace Taborix.Tests.Support;
 /// <summary>Starts the real game in its menu, from a veteran's save.</summary>
 public abstract class MenuTest(PlaytestSettings? settings = null) : Playthrough(settings)
 {
-    protected ILifetimeScope Container => Tester.Stage.Root.FindBelow<GameStarter>()!.Container;
+    protected ILifetimeScope Container => Tester.Container;
 
     protected MainMenuUI Menu => Container.Resolve<MainMenuUI>();
 
