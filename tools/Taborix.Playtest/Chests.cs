@@ -1,8 +1,6 @@
-using System.Numerics;
 using Loot;
 using MoneyHandler;
 using Taborix.Engine.Content;
-using Taborix.Game.Entities;
 using UI.ChestUI;
 using UI.ChestUI.ChestConfig;
 

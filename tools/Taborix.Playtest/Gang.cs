@@ -1,5 +1,3 @@
-using Taborix.Game.Entities;
-
 namespace Taborix.Playtest;
 
 /// <summary>Short cuts to a battle with cats in it, for those who cannot wait for the level-ups.</summary>

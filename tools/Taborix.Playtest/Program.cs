@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Taborix.Playtest.Commands;
-using Taborix.Playtest.Previews;
 
 return new RootCommand("Plays Taborix through touches and a movable clock.")
 {

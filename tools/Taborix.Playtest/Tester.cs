@@ -54,9 +54,11 @@ public sealed class Tester : IDisposable
     /// <summary>The running game's stage; asking for it launches the game if it is not running.</summary>
     public Stage Stage => (_run ?? Launch()).Stage;
 
-    /// <summary>One of the running game's services, to look at.</summary>
+    /// <summary>The running game's services, to look at.</summary>
+    public ILifetimeScope Container => Stage.Root.FindBelow<GameStarter>()!.Container;
+
     public T Resolve<T>()
-        where T : notnull => Stage.Root.FindBelow<GameStarter>()!.Container.Resolve<T>();
+        where T : notnull => Container.Resolve<T>();
 
     /// <summary>Forgets the errors so far, for a test that brings one about on purpose and has looked at it.</summary>
     public void ForgetErrors() => _errors.Clear();

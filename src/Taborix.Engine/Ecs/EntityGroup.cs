@@ -30,9 +30,6 @@ public sealed class EntityGroup<TEntity> : IReadOnlyList<TEntity>
     /// <summary>An entity left, with the record whose change removed it; also raised by a replacement.</summary>
     public event Action<TEntity, IComponent>? Removed;
 
-    /// <summary>One of the matcher's components was replaced on a member; follows the other two events.</summary>
-    public event Action<TEntity, IComponent>? Updated;
-
     public int Count => _members.Count;
 
     /// <summary>The members without a copy, for searches that change nothing.</summary>
@@ -84,7 +81,6 @@ public sealed class EntityGroup<TEntity> : IReadOnlyList<TEntity>
         {
             Removed?.Invoke(entity, previous);
             Added?.Invoke(entity, record);
-            Updated?.Invoke(entity, record);
         }
     }
 }

@@ -30,8 +30,6 @@ public sealed class Matcher<TEntity> : IEquatable<Matcher<TEntity>>
 
     public static Matcher<TEntity> ForAll(ComponentTable table, params int[] indices) => new(table, indices, [], []);
 
-    public static Matcher<TEntity> ForAny(ComponentTable table, params int[] indices) => new(table, [], indices, []);
-
     /// <summary>The indices behind matchers of one component each.</summary>
     public static int[] IndicesOf(Matcher<TEntity>[] components) => Array.ConvertAll(components, SingleIndexOf);
 

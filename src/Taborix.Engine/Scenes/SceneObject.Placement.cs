@@ -105,7 +105,7 @@ public partial class SceneObject
 
     /// <summary>Along an axis that is scaled to nothing, every point maps to 0.</summary>
     public Vector3 WorldToLocal(Vector3 point) =>
-        Divide(Vector3.Transform(point - Position, Quaternion.Conjugate(Rotation)), Scale, Vector3.Zero);
+        Divide(Vector3.Transform(point - Position, Quaternion.Conjugate(Rotation)), Scale);
 
     /// <summary>Turns the forward axis to the point; a point on the object itself changes nothing.</summary>
     public void LookAt(Vector3 point)
@@ -131,6 +131,6 @@ public partial class SceneObject
         }
     }
 
-    private static Vector3 Divide(Vector3 value, Vector3 divisor, Vector3 fallback) =>
-        Vector3.ConditionalSelect(Vector3.Equals(divisor, Vector3.Zero), fallback, value / divisor);
+    private static Vector3 Divide(Vector3 value, Vector3 divisor) =>
+        Vector3.ConditionalSelect(Vector3.Equals(divisor, Vector3.Zero), Vector3.Zero, value / divisor);
 }

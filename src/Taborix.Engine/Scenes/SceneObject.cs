@@ -83,27 +83,19 @@ public partial class SceneObject(string name = "")
     public SceneObject AddChild(string childName, Vector3 localPosition = default) =>
         AddChild(new SceneObject(childName) { LocalPosition = localPosition });
 
-    public void SetParent(SceneObject parent, bool keepWorldPlacement = false)
+    public void SetParent(SceneObject parent)
     {
         if (parent == Parent || IsDestroyed)
         {
             return;
         }
 
-        var (position, rotation, scale) = keepWorldPlacement ? (Position, Rotation, Scale) : default;
         LeaveParent();
         Parent = parent;
         parent._children.Add(this);
         InvalidatePlacement();
         OnParentChanged();
         parent.OnChildrenChanged();
-        if (keepWorldPlacement)
-        {
-            Position = position;
-            Rotation = rotation;
-            LocalScale = Divide(scale, parent.Scale, LocalScale);
-        }
-
         RefreshActivity();
     }
 

@@ -10,19 +10,14 @@ internal static class LookupWriter
         {
         {{context.Records.Select((record, index) => (record.Name, index)).Lines(WriteIndex)}}
 
-            public const int TotalComponents = {{context.Records.Count}};
-
-            public static readonly IReadOnlyList<string> componentNames =
-            [
-        {{context.Records.Lines(record => $"        \"{record.Name}\",")}}
-            ];
-
-            public static readonly IReadOnlyList<System.Type> componentTypes =
-            [
-        {{context.Records.Lines(record => $"        typeof(global::{record.FullName}),")}}
-            ];
-
-            public static readonly ComponentTable Table = new("{{context.Name}}", componentNames, componentTypes);
+            public static readonly ComponentTable Table = new(
+                "{{context.Name}}",
+                [
+        {{context.Records.Lines(record => $"            \"{record.Name}\",")}}
+                ],
+                [
+        {{context.Records.Lines(record => $"            typeof(global::{record.FullName}),")}}
+                ]);
         }
         """;
 
@@ -34,22 +29,16 @@ internal static class LookupWriter
             {
             {{context.Records.Lines(record => WriteMatcher(record.Name))}}
 
-            {{WriteBuilders("All")}}
+                public static {{matcher}} AllOf(params int[] indices) =>
+                    {{matcher}}.ForAll({{context.Lookup}}.Table, indices);
 
-            {{WriteBuilders("Any")}}
+                public static {{matcher}} AllOf(params {{matcher}}[] components) =>
+                    AllOf({{matcher}}.IndicesOf(components));
             }
             """;
 
         string WriteMatcher(string name) =>
             $$"""    public static {{matcher}} {{name}} { get; } = AllOf({{context.Lookup}}.{{name}});""";
-
-        string WriteBuilders(string word) => $"""
-                public static {matcher} {word}Of(params int[] indices) =>
-                    {matcher}.For{word}({context.Lookup}.Table, indices);
-
-                public static {matcher} {word}Of(params {matcher}[] components) =>
-                    {word}Of({matcher}.IndicesOf(components));
-            """;
     }
 
     private static string WriteIndex((string Name, int Index) record) =>

@@ -26,7 +26,7 @@ public sealed class DailyPlaythroughs : MetaPlaythrough
         : base(new PlaytestSettings { AdaptServices = host => host with { Browser = browser } }) => _browser = browser;
 
     [Fact]
-    public void The_calendar_pays_its_seven_days_once_each_however_long_the_player_stays_away()
+    public void TheCalendarPaysItsSevenDaysOnceEachHoweverLongThePlayerStaysAway()
     {
         Tester.WriteSave([.. Saves.Veteran, Saves.CalendarDue, NeverRate]);
 
@@ -48,7 +48,7 @@ public sealed class DailyPlaythroughs : MetaPlaythrough
     }
 
     [Fact]
-    public void Quitting_between_the_two_clicks_does_not_lose_the_day()
+    public void QuittingBetweenTheTwoClicksDoesNotLoseTheDay()
     {
         Tester.WriteSave([.. Saves.Veteran, Saves.CalendarDue, NeverRate]);
 
@@ -59,7 +59,7 @@ public sealed class DailyPlaythroughs : MetaPlaythrough
     }
 
     [Fact]
-    public void Each_gift_needs_a_whole_video_and_pays_once_also_in_the_next_chain()
+    public void EachGiftNeedsAWholeVideoAndPaysOnceAlsoInTheNextChain()
     {
         Launch(NeverRate);
         Play("tap \"Gifts\"\nwait 0.5\ntap \"Watch for Gift 2\"\nwait 7");
@@ -79,7 +79,7 @@ public sealed class DailyPlaythroughs : MetaPlaythrough
     }
 
     [Fact]
-    public void Each_piece_of_news_pays_once()
+    public void EachPieceOfNewsPaysOnce()
     {
         Launch();
 
@@ -93,7 +93,7 @@ public sealed class DailyPlaythroughs : MetaPlaythrough
     }
 
     [Fact]
-    public void The_rating_prompt_waits_out_a_battle_and_returns_three_days_after_a_no()
+    public void TheRatingPromptWaitsOutABattleAndReturnsThreeDaysAfterANo()
     {
         Launch();
         Tester.StartBattle();
@@ -107,7 +107,7 @@ public sealed class DailyPlaythroughs : MetaPlaythrough
     }
 
     [Fact]
-    public void A_yes_to_the_rating_prompt_opens_the_store_page_and_ends_the_prompt_for_good()
+    public void AYesToTheRatingPromptOpensTheStorePageAndEndsThePromptForGood()
     {
         Launch();
         Play("clock +11m\nuntil \"Rate Us\" 2\nwait 1\ntap \"Yes\"\nwait 1");

@@ -4,6 +4,7 @@ using PlayerGoals;
 using Taborix.Engine.Scenes;
 using Taborix.Playtest;
 using Taborix.Playtest.Bots;
+using Taborix.Tests.Support;
 
 namespace Taborix.Tests.Playthroughs;
 
@@ -14,7 +15,7 @@ public sealed class GoalPlaythroughs : MetaPlaythrough
     private IReadOnlyCollection<Quest> Daily => Tester.Resolve<DailyQuestService>().Quests;
 
     [Fact]
-    public void A_quest_pays_once_and_stays_paid_after_a_restart()
+    public void AQuestPaysOnceAndStaysPaidAfterARestart()
     {
         Launch();
         Publish(new BossKill(10));
@@ -32,7 +33,7 @@ public sealed class GoalPlaythroughs : MetaPlaythrough
     }
 
     [Fact]
-    public void Kills_in_a_battle_fill_a_quest_and_an_achievement_and_both_pay()
+    public void KillsInABattleFillAQuestAndAnAchievementAndBothPay()
     {
         Launch([.. Saves.Champion, .. Saves.OneKillShort]);
         var quest = Daily.Single(daily => daily.EventType == typeof(AnyKill));
@@ -48,7 +49,7 @@ public sealed class GoalPlaythroughs : MetaPlaythrough
     }
 
     [Fact]
-    public void Keys_open_one_chest_and_are_kept_if_the_player_quits_before_it_bursts()
+    public void KeysOpenOneChestAndAreKeptIfThePlayerQuitsBeforeItBursts()
     {
         const string OpenChest =
             "until \"PLAY\"\nwait 1\ntap \"Quests\"\nwait 0.5\ntap \"Weekly tab\"\ntap \"Key chest\"";
@@ -62,7 +63,7 @@ public sealed class GoalPlaythroughs : MetaPlaythrough
     }
 
     [Fact]
-    public void An_achievement_pays_step_by_step_and_never_after_its_last()
+    public void AnAchievementPaysStepByStepAndNeverAfterItsLast()
     {
         Launch(($"{Kills}achievement_goal_index", 3));
         Publish(new AnyKill(25_000));
@@ -79,7 +80,7 @@ public sealed class GoalPlaythroughs : MetaPlaythrough
     }
 
     [Fact]
-    public void Going_to_a_quest_opens_its_page_and_leaves_the_list_free_to_scroll()
+    public void GoingToAQuestOpensItsPageAndLeavesTheListFreeToScroll()
     {
         Launch();
         Publish(new GetDiamonds(0));
@@ -99,7 +100,7 @@ public sealed class GoalPlaythroughs : MetaPlaythrough
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_daily_set_lasts_until_midnight_and_the_weekly_one_until_monday(bool isRunning)
+    public void TheDailySetLastsUntilMidnightAndTheWeeklyOneUntilMonday(bool isRunning)
     {
         Launch();
         foreach (var quest in Daily)

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using MoneyHandler;
 using Taborix.Engine.Storage;
-using Taborix.Game.Entities;
 using Taborix.Playtest;
 using Taborix.Playtest.Monkeys;
 using Taborix.Tests.Support;

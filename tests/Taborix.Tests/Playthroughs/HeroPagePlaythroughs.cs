@@ -1,6 +1,7 @@
 using Player.Configs;
 using SessionWeapon.Configs;
 using Taborix.Playtest;
+using Taborix.Tests.Support;
 
 namespace Taborix.Tests.Playthroughs;
 
@@ -13,7 +14,7 @@ public sealed class HeroPagePlaythroughs : MetaPlaythrough
     private int Upgrades => Hero.UpgradableStats.Sum(stat => stat.LevelView - 1) + Hero.CheckForPlayerGetPerks();
 
     [Fact]
-    public void Every_spin_lands_on_one_upgrade_and_the_buttons_rest_meanwhile()
+    public void EverySpinLandsOnOneUpgradeAndTheButtonsRestMeanwhile()
     {
         Launch(("SoftMoneyData", 220), ("HardMoneyData", 240));
         Tester.OpenPage("Skills");
@@ -30,7 +31,7 @@ public sealed class HeroPagePlaythroughs : MetaPlaythrough
     }
 
     [Fact]
-    public void A_battle_begun_in_mid_spin_keeps_the_upgrade_and_leaves_the_wheel_usable()
+    public void ABattleBegunInMidSpinKeepsTheUpgradeAndLeavesTheWheelUsable()
     {
         Launch(("SoftMoneyData", 220));
         Tester.OpenPage("Skills");
@@ -46,7 +47,7 @@ public sealed class HeroPagePlaythroughs : MetaPlaythrough
     }
 
     [Fact]
-    public void An_item_is_worn_only_when_dropped_on_the_hero_and_stays_on()
+    public void AnItemIsWornOnlyWhenDroppedOnTheHeroAndStaysOn()
     {
         Launch(Saves.AllItems);
         Tester.OpenPage("Stock");
@@ -61,7 +62,7 @@ public sealed class HeroPagePlaythroughs : MetaPlaythrough
     }
 
     [Fact]
-    public void A_description_names_only_what_is_studied_and_each_tap_gives_it_three_seconds_afresh()
+    public void ADescriptionNamesOnlyWhatIsStudiedAndEachTapGivesItThreeSecondsAfresh()
     {
         Launch();
         Tester.OpenPage("Skills");
@@ -78,7 +79,7 @@ public sealed class HeroPagePlaythroughs : MetaPlaythrough
     }
 
     [Fact]
-    public void An_item_won_in_the_menu_lights_the_stock_tab_and_the_worn_one_shows_what_it_would_lose()
+    public void AnItemWonInTheMenuLightsTheStockTabAndTheWornOneShowsWhatItWouldLose()
     {
         Launch();
         var stockBadge = Menu.GetInventoryPage()!.ZoomButton.Notification;

@@ -1,7 +1,6 @@
 using Player.Configs;
 using Taborix.Engine.Timing;
 using Taborix.Game.Core;
-using Taborix.Game.Entities;
 using Taborix.Playtest;
 using Taborix.Playtest.Bots;
 using Taborix.Tests.Support;

@@ -1,4 +1,3 @@
-using Autofac;
 using Taborix.Engine.Scenes;
 using Taborix.Game.Core;
 using Taborix.Playtest;

@@ -1,9 +1,6 @@
 using System.Text.Json;
-using Autofac;
 using MoneyHandler;
 using Taborix.Engine.Content;
-using Taborix.Engine.Scenes;
-using Taborix.Game.Core;
 using Taborix.Playtest;
 using Taborix.Playtest.Scripts;
 
@@ -65,7 +62,7 @@ public abstract class Playthrough(PlaytestSettings? settings = null) : IDisposab
     }
 
     protected T Resolve<T>()
-        where T : notnull => Tester.Stage.Root.FindBelow<GameStarter>()!.Container.Resolve<T>();
+        where T : notnull => Tester.Resolve<T>();
 
     private void AssertNoErrors() => Assert.True(Tester.Errors.Count == 0, string.Join('\n', Tester.Errors.Take(5)));
 }

@@ -1,4 +1,3 @@
-using Common.Components;
 using Enemies;
 using Player.Configs;
 using SessionWeapon.Configs;

@@ -1,6 +1,5 @@
 using Enemies;
 using Taborix.Engine.Ecs;
-using Taborix.Game.Entities;
 
 namespace Taborix.Playtest.Benchmarks;
 

@@ -1,5 +1,4 @@
 using Taborix.Game.Core;
-using Taborix.Game.UI.Menu;
 using Tutorial;
 
 namespace Taborix.Playtest.Bots;

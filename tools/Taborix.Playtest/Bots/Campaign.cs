@@ -1,4 +1,3 @@
-using Player;
 using Player.Configs;
 using SessionWeapon.Configs;
 using Taborix.Game.Core;

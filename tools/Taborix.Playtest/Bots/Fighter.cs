@@ -2,7 +2,6 @@ using Loot;
 using Taborix.Engine.UI;
 using Taborix.Game.Core;
 using Taborix.Game.Core.Services;
-using Taborix.Game.Entities;
 using Taborix.Game.UI.Battle;
 using Tutorial;
 using UI.Skills.SkillButtons.SkillConfig;

@@ -1,4 +1,3 @@
-using Taborix.Engine;
 using Taborix.Engine.UI;
 using Tutorial;
 

@@ -1,4 +1,3 @@
-using MoneyHandler;
 using Player.Configs;
 using SessionWeapon.Configs;
 using Taborix.Game.UI.Menu;

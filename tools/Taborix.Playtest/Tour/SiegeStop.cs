@@ -1,4 +1,3 @@
-using System.Numerics;
 using Taborix.Game.Entities;
 using WaveManager;
 

@@ -9,14 +9,11 @@ public abstract class Feedback(float seconds)
     /// <summary>The name by which the player finds it.</summary>
     public string Label { get; init; } = "";
 
-    /// <summary>Seconds from the start of the play.</summary>
-    public float Delay { get; init; }
-
     public float Seconds { get; } = seconds;
 
     internal void PlayTo(float time)
     {
-        if (time < Delay || _hasEnded)
+        if (_hasEnded)
         {
             return;
         }
@@ -27,8 +24,8 @@ public abstract class Feedback(float seconds)
             Begin();
         }
 
-        _hasEnded = time >= Delay + Seconds;
-        Show(_hasEnded ? 1 : (time - Delay) / Seconds);
+        _hasEnded = time >= Seconds;
+        Show(_hasEnded ? 1 : time / Seconds);
     }
 
     internal void Rewind()

@@ -6,7 +6,7 @@ namespace Taborix.Engine.Effects;
 /// <summary>Plays reactions side by side, and reports their end even if its object was hidden meanwhile.</summary>
 public sealed class FeedbackPlayer(params Feedback[] feedbacks) : SceneBehaviour
 {
-    private readonly float _seconds = feedbacks.Select(each => each.Delay + each.Seconds).DefaultIfEmpty().Max();
+    private readonly float _seconds = feedbacks.Select(each => each.Seconds).DefaultIfEmpty().Max();
     private Tween? _run;
 
     /// <summary>Raised when every reaction has ended; not for a play that was stopped or started over.</summary>

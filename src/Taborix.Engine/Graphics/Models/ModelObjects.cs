@@ -7,8 +7,8 @@ namespace Taborix.Engine.Graphics.Models;
 public static class ModelObjects
 {
     /// <summary>Adds a child object that shows the model.</summary>
-    public static ModelRenderer AddModel(this SceneObject parent, Model model, Vector3 localPosition = default) =>
-        parent.AddChild(model.Name, localPosition).Add(new ModelRenderer(model));
+    public static ModelRenderer AddModel(this SceneObject parent, Model model) =>
+        parent.AddChild(model.Name).Add(new ModelRenderer(model));
 
     /// <summary>Adds an animator that poses the model with its own clips.</summary>
     public static Animator Animate(this ModelRenderer renderer)

@@ -15,9 +15,9 @@ internal static class ImagePainter
             return;
         }
 
-        var shown = ShownPart(image.Fill, image.FillAmount);
+        var shown = image.Fill == ImageFill.Rightwards ? new Rect(0, 0, image.FillAmount, 1) : Rect.Unit;
         var place = new Rect(box.PointAt(shown.Min), box.PointAt(shown.Max));
-        if (image is { Fill: ImageFill.Clockwise or ImageFill.CounterClockwise, FillAmount: < 1 })
+        if (image is { Fill: ImageFill.Clockwise, FillAmount: < 1 })
         {
             DrawSector(image, box, brush);
         }
@@ -34,15 +34,6 @@ internal static class ImagePainter
             brush.Picture(image.Sprite, box.Size, place, shown, image.Color);
         }
     }
-
-    private static Rect ShownPart(ImageFill fill, float amount) => fill switch
-    {
-        ImageFill.Rightwards => new Rect(0, 0, amount, 1),
-        ImageFill.Leftwards => new Rect(1 - amount, 0, 1, 1),
-        ImageFill.Upwards => new Rect(0, 0, 1, amount),
-        ImageFill.Downwards => new Rect(0, 1 - amount, 1, 1),
-        _ => Rect.Unit,
-    };
 
     /// <summary>
     /// Corners stay round: they shrink together in a small box, and a strip's ends follow its thickness.
@@ -98,13 +89,12 @@ internal static class ImagePainter
     /// <summary>One triangle for each eighth of a turn, so that no triangle cuts a corner of the picture off.</summary>
     private static void DrawSector(Image image, Rect box, in Brush brush)
     {
-        var sense = image.Fill == ImageFill.Clockwise ? 1 : -1;
         var toBox = Matrix3x2.CreateScale(box.Size) * Matrix3x2.CreateTranslation(box.Min);
         var end = image.FillAmount * Octants;
         for (var octant = 0; octant < end; octant++)
         {
-            var to = RimPoint(sense * MathF.Min(octant + 1, end));
-            var part = new Quad(Anchor.Center, RimPoint(sense * octant), to, to);
+            var to = RimPoint(MathF.Min(octant + 1, end));
+            var part = new Quad(Anchor.Center, RimPoint(octant), to, to);
             brush.Picture(image.Sprite, box.Size, part.Transform(toBox), part, image.Color);
         }
     }

@@ -7,7 +7,7 @@ public class Grid(int columns, Vector2 cellSize, Vector2 spacing = default) : La
 
     public Vector2 CellSize { get; set; } = cellSize;
 
-    public Vector2 Spacing { get; set; } = spacing;
+    public Vector2 Spacing { get; } = spacing;
 
     /// <summary>Whether a last row that is not full is centred, instead of starting at the left.</summary>
     public bool CentersLastRow { get; set; }

@@ -5,7 +5,7 @@ public abstract class LineLayout(string name, Axes direction, float spacing) : L
 {
     private readonly Vector2 _along = direction == Axes.Horizontal ? Vector2.UnitX : Vector2.UnitY;
 
-    public float Spacing { get; set; } = spacing;
+    public float Spacing { get; } = spacing;
 
     /// <summary>Whether the children are made as wide as a column, or as high as a row.</summary>
     public bool StretchesChildren { get; set; }

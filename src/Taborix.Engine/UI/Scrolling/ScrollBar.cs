@@ -24,19 +24,17 @@ public sealed class ScrollBar : CanvasGroup
         Add(new LateFrameCall(PlaceHandle));
     }
 
-    /// <summary>Where the handle is, from 0 at the bottom or the left to 1 at the top or the right.</summary>
+    /// <summary>Where the handle is, from 0 at the bottom to 1 at the top.</summary>
     public float Value { get; set; }
-
-    private Vector2 Along => _list.IsVertical ? Vector2.UnitY : Vector2.UnitX;
 
     private float HandleShare => MathF.Max(ShortestHandleShare, _list.VisibleShare);
 
     private void MoveList(PointerEvent pointer)
     {
-        var travel = Vector2.Dot(ScreenRect.Size, Along) * (1 - HandleShare);
+        var travel = ScreenRect.Height * (1 - HandleShare);
         if (travel > 0)
         {
-            _list.ScrollPosition += Vector2.Dot(pointer.Delta, Along) / travel;
+            _list.ScrollPosition += pointer.Delta.Y / travel;
         }
     }
 
@@ -45,6 +43,6 @@ public sealed class ScrollBar : CanvasGroup
         BlocksPointer = HandleShare < 1;
         Alpha = BlocksPointer ? 1 : 0;
         var start = Value * (1 - HandleShare);
-        _handle.Anchored(Along * start, Vector2.One - Along * (1 - start - HandleShare));
+        _handle.Anchored(new Vector2(0, start), new Vector2(1, start + HandleShare));
     }
 }

@@ -6,7 +6,8 @@ namespace Taborix.Engine.UI;
 /// </summary>
 public class Label : Graphic
 {
-    private const float DefaultMinFontSize = 18;
+    /// <summary>The size below which a text does not shrink.</summary>
+    private const float MinFontSize = 18;
     private const float ShrinkStep = 0.95f;
     private const int LongestNumber = 11;
 
@@ -62,9 +63,6 @@ public class Label : Graphic
             Refit();
         }
     }
-
-    /// <summary>The size below which the text does not shrink.</summary>
-    public float MinFontSize { get; set; } = DefaultMinFontSize;
 
     /// <summary>Where the text sits in its box: one of the <see cref="Anchor"/> points.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Center;
@@ -163,7 +161,7 @@ public class Label : Graphic
 
     private void SetIfChanged()
     {
-        var setting = new Setting(Rect, FontSize, MinFontSize, Alignment, WrapWidth);
+        var setting = new Setting(Rect, FontSize, Alignment, WrapWidth);
         if (_setting == setting)
         {
             return;
@@ -179,10 +177,5 @@ public class Label : Graphic
         _block.Set(_shownFontSize, setting.WrapWidth, setting.Box, Alignment);
     }
 
-    private readonly record struct Setting(
-        Rect Box,
-        float FontSize,
-        float MinFontSize,
-        Vector2 Alignment,
-        float WrapWidth);
+    private readonly record struct Setting(Rect Box, float FontSize, Vector2 Alignment, float WrapWidth);
 }

@@ -16,11 +16,11 @@ public sealed class ContentLibraryTests : IDisposable
     [InlineData("cod: { weight: 1, eats: [cod] }", "fish.yaml, line 1, cod: refers to itself")]
     [InlineData("cod:\n  weight: 1\n  weight: 2", "fish.yaml, line 3")]
     [InlineData("cod: { weight: 1\n", "fish.yaml")]
-    public void A_fault_names_its_file_line_and_field(string yaml, string message) =>
+    public void AFaultNamesItsFileLineAndField(string yaml, string message) =>
         Assert.StartsWith(message, Assert.Throws<ContentException>(() => Library(yaml).Load<Fish>("cod")).Message);
 
     [Fact]
-    public void An_asset_is_shared_by_all_who_name_it()
+    public void AnAssetIsSharedByAllWhoNameIt()
     {
         var library = Library("sprat: &small { weight: 1 }\ncod: { <<: *small, eats: [sprat] }");
 

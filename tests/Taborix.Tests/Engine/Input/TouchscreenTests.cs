@@ -6,7 +6,7 @@ namespace Taborix.Tests.Engine.Input;
 public sealed class TouchscreenTests : StageTest
 {
     [Fact]
-    public void A_click_within_one_frame_is_spread_over_two()
+    public void AClickWithinOneFrameIsSpreadOverTwo()
     {
         Stage.Touch.Press(Vector2.One);
         Stage.Touch.Release();
@@ -15,7 +15,7 @@ public sealed class TouchscreenTests : StageTest
     }
 
     [Fact]
-    public void Hovering_is_nothing_and_losing_the_focus_ends_a_touch()
+    public void HoveringIsNothingAndLosingTheFocusEndsATouch()
     {
         Stage.Touch.Move(Vector2.One);
         Assert.Null(NextPhase());

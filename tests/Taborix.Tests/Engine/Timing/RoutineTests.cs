@@ -9,7 +9,7 @@ public sealed class RoutineTests : StageTest
     private readonly List<long> _steps = [];
 
     [Fact]
-    public void While_game_time_stands_only_game_time_waits_do()
+    public void WhileGameTimeStandsOnlyGameTimeWaitsDo()
     {
         GameTime.Scale = 0;
 
@@ -21,7 +21,7 @@ public sealed class RoutineTests : StageTest
     }
 
     [Fact]
-    public void Stopping_a_routine_stops_the_one_nested_in_it()
+    public void StoppingARoutineStopsTheOneNestedInIt()
     {
         var host = Place(new Host());
         host.StartRoutine([Wait.For(Noting(Wait.NextFrame, Wait.NextFrame))]);
@@ -34,7 +34,7 @@ public sealed class RoutineTests : StageTest
     }
 
     [Fact]
-    public void Tasks_resume_in_later_steps_and_only_their_failures_are_logged()
+    public void TasksResumeInLaterStepsAndOnlyTheirFailuresAreLogged()
     {
         using var cancellation = new CancellationTokenSource();
         WaitThenFail(CancellationToken.None).Detach();

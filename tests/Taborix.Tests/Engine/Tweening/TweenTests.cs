@@ -10,7 +10,7 @@ public sealed class TweenTests : StageTest
     private int _calls;
 
     [Fact]
-    public void A_tween_of_no_length_sets_its_value_at_once_unless_it_has_to_wait()
+    public void ATweenOfNoLengthSetsItsValueAtOnceUnlessItHasToWait()
     {
         To(1, 0).Then(() => _calls++);
         To(2, 0).After(0.5f);
@@ -26,7 +26,7 @@ public sealed class TweenTests : StageTest
     }
 
     [Fact]
-    public void Killing_by_target_never_completes_and_game_time_can_stand()
+    public void KillingByTargetNeverCompletesAndGameTimeCanStand()
     {
         GameTime.Scale = 0;
         Tweens.CallAfter(0.1f, () => _calls++);
@@ -47,7 +47,7 @@ public sealed class TweenTests : StageTest
     [InlineData(false, 9f, 3f, 2)]
     [InlineData(true, 2.25f, 2.5f, 1)]
     [InlineData(true, 9f, 0f, 1)]
-    public void A_sequence_reads_start_values_late_and_loops(bool yoyo, float seconds, float value, int calls)
+    public void ASequenceReadsStartValuesLateAndLoops(bool yoyo, float seconds, float value, int calls)
     {
         var sequence = new Sequence().Append(To(1, 1)).Call(() => _calls++).Append(new Sequence().Append(To(3, 1)));
         _ = yoyo ? sequence.Yoyo(2) : sequence.Repeat(2);
@@ -59,7 +59,7 @@ public sealed class TweenTests : StageTest
     }
 
     [Fact]
-    public void Every_curve_is_unbroken_from_0_to_1()
+    public void EveryCurveIsUnbrokenFrom0To1()
     {
         foreach (var ease in Enum.GetValues<Ease>())
         {
@@ -69,7 +69,7 @@ public sealed class TweenTests : StageTest
     }
 
     [Fact]
-    public void Paths_jumps_and_shakes_end_exactly()
+    public void PathsJumpsAndShakesEndExactly()
     {
         var target = new Vector3(4, 0, 2);
         var mover = Stage.Root.AddChild("Mover");

@@ -1,5 +1,6 @@
 using Taborix.Engine.Graphics;
 using Taborix.Engine.UI;
+using Taborix.Tests.Support;
 
 namespace Taborix.Tests.Engine.UI;
 
@@ -7,9 +8,8 @@ public sealed class DrawingTests : InterfaceTest
 {
     [Theory]
     [InlineData(ImageFill.Rightwards, 0.25f, 0, 0, 25, 100)]
-    [InlineData(ImageFill.Downwards, 0.25f, 0, 75, 100, 100)]
     [InlineData(ImageFill.Clockwise, 0.25f, 50, 50, 100, 100)]
-    [InlineData(ImageFill.CounterClockwise, 0.5f, 0, 0, 50, 100)]
+    [InlineData(ImageFill.Clockwise, 0.5f, 50, 0, 100, 100)]
     public void AFilledImageCoversItsShare(ImageFill fill, float amount, int left, int bottom, int right, int top)
     {
         Canvas.AddChild(new Image { Fill = fill, FillAmount = amount }.Sized(100).Docked(Anchor.BottomLeft));

@@ -1,5 +1,6 @@
 using Taborix.Engine.Graphics;
 using Taborix.Engine.UI;
+using Taborix.Tests.Support;
 
 namespace Taborix.Tests.Engine.UI;
 

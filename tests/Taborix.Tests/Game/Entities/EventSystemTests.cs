@@ -1,5 +1,3 @@
-using Taborix.Engine.Ecs;
-
 namespace Taborix.Tests.Game.Entities;
 
 public sealed class EventSystemTests

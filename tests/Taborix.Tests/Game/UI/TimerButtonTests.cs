@@ -1,16 +1,15 @@
-using Taborix.Engine.Scenes;
 using Taborix.Engine.UI;
 using Taborix.Game.Core.Services;
 using Taborix.Game.UI.Kit;
 using Taborix.Game.UI.Widgets;
-using Taborix.Tests.Game.UI.Menu;
+using Taborix.Tests.Support;
 
 namespace Taborix.Tests.Game.UI;
 
 public sealed class TimerButtonTests : MenuTest
 {
     [Fact]
-    public void A_cooldown_runs_on_while_the_game_is_closed_and_then_frees_the_button()
+    public void ACooldownRunsOnWhileTheGameIsClosedAndThenFreesTheButton()
     {
         Launch();
         AddButton();

@@ -2,7 +2,7 @@ using MoneyHandler;
 using Taborix.Engine.UI;
 using Taborix.Game.UI.Kit;
 using Taborix.Game.UI.Widgets;
-using Taborix.Tests.Engine.UI;
+using Taborix.Tests.Support;
 using UI.Buttons;
 
 namespace Taborix.Tests.Game.UI;

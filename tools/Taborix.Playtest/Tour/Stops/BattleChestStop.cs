@@ -1,7 +1,5 @@
-using System.Numerics;
 using Loot;
 using MoneyHandler;
-using Taborix.Game.Entities;
 
 namespace Taborix.Playtest.Tour.Stops;
 

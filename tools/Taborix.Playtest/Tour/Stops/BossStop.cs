@@ -1,5 +1,4 @@
 using Enemies;
-using Taborix.Game.Entities;
 
 namespace Taborix.Playtest.Tour.Stops;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Autofac;
 using Taborix.Engine.Scenes;
 using Taborix.Game.Core;
 
@@ -12,7 +10,7 @@ public sealed class GangStop() : TourStop("gang")
     {
         Tester.WriteSave(Gang.Save);
         Tester.Wait(1f);
-        Tester.Stage.Root.FindBelow<GameStarter>()!.Container.Resolve<GameCore>().LoadLevel(0);
+        Tester.Resolve<GameCore>().LoadLevel(0);
         Tester.Wait(2.5f);
 
         Tester.EarnCards();

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Autofac;
-using Taborix.Engine.Scenes;
 using Taborix.Game.Core;
 using Taborix.Game.Entities;
 
@@ -17,7 +14,7 @@ public sealed class HeroStop() : TourStop("hero")
     {
         Tester.WriteSave(Saves.Veteran);
         Tester.Wait(1f);
-        Tester.Stage.Root.FindBelow<GameStarter>()!.Container.Resolve<GameCore>().LoadLevel(0);
+        Tester.Resolve<GameCore>().LoadLevel(0);
         Tester.Wait(2.5f);
 
         Tester.Tap(new Vector2(850f, 900f));

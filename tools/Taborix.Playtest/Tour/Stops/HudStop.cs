@@ -1,9 +1,5 @@
-using System.Numerics;
-using Autofac;
 using MoneyHandler;
-using Taborix.Engine.Scenes;
 using Taborix.Game.Core;
-using Taborix.Game.Entities;
 
 namespace Taborix.Playtest.Tour.Stops;
 
@@ -39,8 +35,8 @@ public sealed class HudStop() : TourStop("hud")
         Picture("defeat");
 
         StartBattle();
-        Resolve<LootService>().AddResource(ResourceType.Soft, 2480);
-        Resolve<LootService>().AddResource(ResourceType.Hard, 15);
+        Tester.Resolve<LootService>().AddResource(ResourceType.Soft, 2480);
+        Tester.Resolve<LootService>().AddResource(ResourceType.Hard, 15);
         Battle.CreateEntity().isWinGame = true;
         Play("until \"Tap to continue\"\nwait 1");
         Picture("win");
@@ -49,12 +45,9 @@ public sealed class HudStop() : TourStop("hud")
         Picture("doubled");
     }
 
-    private T Resolve<T>()
-        where T : notnull => Tester.Stage.Root.FindBelow<GameStarter>()!.Container.Resolve<T>();
-
     private void StartBattle()
     {
-        Resolve<GameCore>().LoadLevel(0);
+        Tester.Resolve<GameCore>().LoadLevel(0);
         Tester.Wait(1.5f);
     }
 }

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Taborix.Playtest.Tour.Stops;
 
 /// <summary>The hero fires his eye laser, and slows time while it recharges.</summary>

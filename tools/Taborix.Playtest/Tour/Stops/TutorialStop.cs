@@ -1,4 +1,3 @@
-using System.Numerics;
 using Taborix.Playtest.Bots;
 using Tutorial;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using SessionWeapon;
 using Taborix.Game.Battle.Damage;
 using Taborix.Game.Core.Services;

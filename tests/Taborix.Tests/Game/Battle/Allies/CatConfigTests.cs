@@ -2,7 +2,6 @@ using Common.Components;
 using MoneyHandler;
 using Player.Configs;
 using SessionWeapon.Configs;
-using Taborix.Game.Entities;
 using Taborix.Tests.Support;
 
 namespace Taborix.Tests.Game.Battle.Allies;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using SessionWeapon.Configs;
 using Taborix.Playtest;
 using Taborix.Tests.Support;

@@ -2,7 +2,6 @@ using Player;
 using Player.Configs;
 using Taborix.Engine.Scenes;
 using Taborix.Game.Battle.Damage;
-using Taborix.Game.Entities;
 using Taborix.Tests.Support;
 
 namespace Taborix.Tests.Game.Battle.Hero;

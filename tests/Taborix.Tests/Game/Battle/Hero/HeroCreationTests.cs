@@ -1,5 +1,4 @@
 using Player.Configs;
-using Taborix.Game.Entities;
 using Taborix.Tests.Support;
 
 namespace Taborix.Tests.Game.Battle.Hero;

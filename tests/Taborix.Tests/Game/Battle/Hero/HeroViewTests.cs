@@ -1,7 +1,6 @@
 using MoneyHandler;
 using Player;
 using Player.Configs;
-using Taborix.Game.Entities;
 using Taborix.Tests.Support;
 
 namespace Taborix.Tests.Game.Battle.Hero;

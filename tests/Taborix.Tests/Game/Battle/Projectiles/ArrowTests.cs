@@ -3,7 +3,6 @@ using NegativeZone;
 using Projectile;
 using Taborix.Engine.Content;
 using Taborix.Game.Battle.Damage;
-using Taborix.Game.Entities;
 using Taborix.Tests.Support;
 
 namespace Taborix.Tests.Game.Battle.Projectiles;

@@ -6,7 +6,7 @@ using Taborix.Engine.Timing;
 using Taborix.Engine.Graphics;
 using Taborix.Game.Core.Services;
 using Taborix.Playtest;
-using Taborix.Tests.Playthroughs;
+using Taborix.Tests.Support;
 using UI.ChestUI;
 using UI.ChestUI.ChestConfig;
 

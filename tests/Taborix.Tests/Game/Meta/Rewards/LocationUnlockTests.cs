@@ -1,7 +1,7 @@
 using SessionWeapon.Configs;
 using Taborix.Game.Core;
 using Taborix.Playtest;
-using Taborix.Tests.Playthroughs;
+using Taborix.Tests.Support;
 
 namespace Taborix.Tests.Game.Meta.Rewards;
 

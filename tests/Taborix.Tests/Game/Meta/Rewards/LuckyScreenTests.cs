@@ -1,7 +1,6 @@
 using MoneyHandler;
-using Taborix.Game.Entities;
 using Taborix.Playtest;
-using Taborix.Tests.Playthroughs;
+using Taborix.Tests.Support;
 using UI.ChestUI;
 using UI.ChestUI.ChestConfig;
 using UI.Windows.Screens;

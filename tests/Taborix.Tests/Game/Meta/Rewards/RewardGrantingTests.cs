@@ -1,5 +1,5 @@
 using MoneyHandler;
-using Taborix.Tests.Playthroughs;
+using Taborix.Tests.Support;
 using UI.ChestUI.ChestConfig;
 using UI.MainMenu.UnlockedScreens;
 

@@ -1,6 +1,7 @@
 using Achievements.Events;
 using Autofac;
 using SessionWeapon.Configs;
+using Taborix.Tests.Support;
 using Vostrel.SimpleMessenger.Scripts;
 
 namespace Taborix.Tests.Game.UI.Menu;

@@ -1,5 +1,6 @@
 using MoneyHandler;
 using Taborix.Game.UI.Kit;
+using Taborix.Tests.Support;
 
 namespace Taborix.Tests.Game.UI.Menu;
 

@@ -2,6 +2,7 @@ using Taborix.Engine.UI;
 using Taborix.Game.Core;
 using Taborix.Game.UI.Kit;
 using Taborix.Game.UI.Menu;
+using Taborix.Tests.Support;
 
 namespace Taborix.Tests.Game.UI.Menu;
 

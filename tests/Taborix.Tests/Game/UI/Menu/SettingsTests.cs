@@ -4,9 +4,9 @@ using Taborix.Engine.Audio;
 using Taborix.Engine.Storage;
 using Taborix.Engine.Timing;
 using Taborix.Game.Core.Services;
-using Tutorial;
 using Taborix.Playtest;
 using Taborix.Tests.Support;
+using Tutorial;
 
 namespace Taborix.Tests.Game.UI.Menu;
 

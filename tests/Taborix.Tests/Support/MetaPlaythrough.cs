@@ -1,9 +1,8 @@
 using MoneyHandler;
 using Taborix.Playtest;
-using Taborix.Tests.Game.UI.Menu;
 using Vostrel.SimpleMessenger.Scripts;
 
-namespace Taborix.Tests.Playthroughs;
+namespace Taborix.Tests.Support;
 
 /// <summary>A veteran in the menu, whose wallet a test can look into.</summary>
 public abstract class MetaPlaythrough(PlaytestSettings? settings = null) : MenuTest(settings)

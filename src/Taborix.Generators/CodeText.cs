@@ -1,7 +1,7 @@
 namespace Taborix.Generators;
 
 /// <summary>Small steps in turning names into code.</summary>
-internal static class TextExtensions
+internal static class CodeText
 {
     public static string LowerFirst(this string name) => char.ToLowerInvariant(name[0]) + name.Substring(1);
 

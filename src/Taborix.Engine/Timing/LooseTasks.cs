@@ -1,7 +1,7 @@
 namespace Taborix.Engine.Timing;
 
 /// <summary>For tasks that nobody awaits.</summary>
-public static class TaskExtensions
+public static class LooseTasks
 {
     /// <summary>Lets the task run on by itself: a failure is logged, a cancellation is not.</summary>
     public static async void Detach(this Task task)

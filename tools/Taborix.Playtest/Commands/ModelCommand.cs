@@ -7,7 +7,7 @@ using Taborix.Engine.Graphics;
 using Taborix.Engine.Graphics.Landscapes;
 using Taborix.Engine.Graphics.Models;
 
-namespace Taborix.Playtest.Previews;
+namespace Taborix.Playtest.Commands;
 
 /// <summary>The <c>model</c> command: pictures of models, stills or a scenery from the working tree.</summary>
 internal static class ModelCommand

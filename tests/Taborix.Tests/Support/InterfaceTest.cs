@@ -1,8 +1,7 @@
 using Taborix.Engine.Graphics;
 using Taborix.Engine.UI;
-using Taborix.Tests.Support;
 
-namespace Taborix.Tests.Engine.UI;
+namespace Taborix.Tests.Support;
 
 /// <summary>Gives a test an empty canvas and a finger.</summary>
 public abstract class InterfaceTest : StageTest

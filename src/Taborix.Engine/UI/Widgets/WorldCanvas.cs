@@ -11,8 +11,8 @@ public sealed class WorldCanvas : Canvas
     /// <summary>With the camera at this zoom, the children are shown at their own size.</summary>
     public const float PixelsPerUnit = DesignSpace.Height / 36f;
 
-    public WorldCanvas(string name, int sortOrder = 0)
-        : base(name, sortOrder)
+    public WorldCanvas(string name)
+        : base(name)
     {
     }
 

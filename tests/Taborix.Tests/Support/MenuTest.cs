@@ -1,17 +1,14 @@
-using System.Numerics;
 using Autofac;
-using Taborix.Engine.Scenes;
 using Taborix.Game.Core;
 using Taborix.Game.UI.Menu;
 using Taborix.Playtest;
-using Taborix.Tests.Support;
 
-namespace Taborix.Tests.Game.UI.Menu;
+namespace Taborix.Tests.Support;
 
 /// <summary>Starts the real game in its menu, from a veteran's save.</summary>
 public abstract class MenuTest(PlaytestSettings? settings = null) : Playthrough(settings)
 {
-    protected ILifetimeScope Container => Tester.Stage.Root.FindBelow<GameStarter>()!.Container;
+    protected ILifetimeScope Container => Tester.Container;
 
     protected MainMenuUI Menu => Container.Resolve<MainMenuUI>();
 

@@ -5,7 +5,7 @@ using Taborix.Engine.Content;
 using Taborix.Engine.Graphics.Models;
 using Taborix.Engine.UI;
 
-namespace Taborix.Playtest.Previews;
+namespace Taborix.Playtest.Commands;
 
 /// <summary>A contact sheet of models, filled cell by cell and row by row.</summary>
 internal sealed class ModelSheet : IDisposable

@@ -1,6 +1,6 @@
 using Taborix.Engine.Audio;
 
-namespace Taborix.Playtest;
+namespace Taborix.Playtest.Commands;
 
 /// <summary>Writes frames as a 16-bit WAV file.</summary>
 internal static class WaveFile
