@@ -90,27 +90,36 @@ internal sealed class SceneryCache(ToonPainter painter, SpriteAtlas atlas, QuadB
     private Raster PaintGround(Scenery scenery, Vector2 pixels)
     {
         var raster = NewRaster(pixels);
-        var canvas = raster.Canvas;
-        canvas.Clear(ToSkia(scenery.Backdrop));
-        using (new SKAutoCanvasRestore(canvas))
-        {
-            var toView = _view.ToView;
-            canvas.Concat(new SKMatrix(toView.M11, toView.M31, 0f, toView.M12, toView.M32, 0f, 0f, 0f, 1f));
-            canvas.Translate(-scenery.GroundSize.X / 2f, scenery.GroundSize.Y / 2f);
-            canvas.Scale(1f, -1f);
-            atlas.Paint(scenery.Ground, canvas, scenery.GroundSize);
-        }
+        var toView = _view.ToView;
+        var toGround = new SKMatrix(toView.M11, toView.M31, 0f, toView.M12, toView.M32, 0f, 0f, 0f, 1f);
+        using var shadows = _hasShadows ? PaintShadows(scenery) : null;
+        var shadowPlace = shadows is null
+            ? SKRect.Empty
+            : SKRect.Create(
+                Frame.Min.X, Frame.Min.Y, shadows.Width / ShadowPixelsPerUnit, shadows.Height / ShadowPixelsPerUnit);
 
-        if (_hasShadows)
+        // The ground is the largest picture of a battle, so all threads paint it, a band of rows each.
+        atlas.PaintInBands(raster, scenery.Ground, scenery.GroundSize, (canvas, paintGround) =>
         {
-            PaintShadows(scenery, canvas);
-        }
+            canvas.Clear(ToSkia(scenery.Backdrop));
+            using (new SKAutoCanvasRestore(canvas))
+            {
+                canvas.Concat(toGround);
+                canvas.Translate(-scenery.GroundSize.X / 2f, scenery.GroundSize.Y / 2f);
+                canvas.Scale(1f, -1f);
+                paintGround(canvas);
+            }
 
+            if (shadows is not null)
+            {
+                canvas.DrawImage(shadows, shadowPlace, new SKSamplingOptions(SKFilterMode.Linear));
+            }
+        });
         return raster;
     }
 
     // The shadows are gathered in a small picture first, so that they are soft and do not darken one another.
-    private void PaintShadows(Scenery scenery, SKCanvas ground)
+    private SKImage PaintShadows(Scenery scenery)
     {
         var pixels = Frame.Size * ShadowPixelsPerUnit;
         using var mask = SKSurface.Create(new SKImageInfo((int)pixels.X + 1, (int)pixels.Y + 1));
@@ -129,10 +138,7 @@ internal sealed class SceneryCache(ToonPainter painter, SpriteAtlas atlas, QuadB
         }
 
         mask.Canvas.Restore();
-        using var image = mask.Snapshot();
-        var place = SKRect.Create(
-            Frame.Min.X, Frame.Min.Y, image.Width / ShadowPixelsPerUnit, image.Height / ShadowPixelsPerUnit);
-        ground.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear));
+        return mask.Snapshot();
     }
 
     // Its canvas draws in the axes of the view.

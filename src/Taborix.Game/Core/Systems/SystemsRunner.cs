@@ -25,6 +25,7 @@ public sealed class SystemsRunner
         _gameManager = _contexts.gameManager.gameManagerEntity ?? CreateGameManager();
         _persistentSystems = new PersistentSystems(_contexts, gameStatePresenter, parentScope);
         _persistentSystems.Initialize();
+        SystemCodeWarmer.Start();
     }
 
     public void Run()
