@@ -259,6 +259,9 @@ public sealed class GameCore
         _musicManager.PlayMenu();
         _loadingCurtain.Hide();
         OnEnterMenu?.Invoke();
+
+        // Not sooner: at start-up the game's first picture needs all the cores.
+        SystemCodeWarmer.Start();
         _transition = StartRoutine(Helper.WaitFrame(_windowShowroom.StartShow));
     }
 }

@@ -3,7 +3,7 @@ using Autofac.Core.Activators.Reflection;
 namespace Taborix.Game.Core;
 
 /// <summary>
-/// Has the container compile how each of a battle's systems is made, on another thread while the menu is open,
+/// Has the container compile how each of a battle's systems is made, on another thread once the menu is open,
 /// so that the first battle does not wait for it behind the loading curtain. No system is made.
 /// </summary>
 public static class SystemCodeWarmer

@@ -25,7 +25,6 @@ public sealed class SystemsRunner
         _gameManager = _contexts.gameManager.gameManagerEntity ?? CreateGameManager();
         _persistentSystems = new PersistentSystems(_contexts, gameStatePresenter, parentScope);
         _persistentSystems.Initialize();
-        SystemCodeWarmer.Start();
     }
 
     public void Run()
