@@ -28,6 +28,7 @@ internal sealed class SceneryCache(ToonPainter painter, SpriteAtlas atlas, QuadB
     private Scenery? _scenery;
     private bool _hasShadows;
     private WorldView _view;
+    private Scenery? _arrived;
     private Scenery? _meshed;
 
     // What is left to do for the picture that has been aimed at, and what the steps so far have made.
@@ -62,12 +63,19 @@ internal sealed class SceneryCache(ToonPainter painter, SpriteAtlas atlas, QuadB
     }
 
     /// <summary>
-    /// Takes one step towards a picture for this view, each about as long as a frame can spare: the props' shapes,
-    /// the shadows, the ground, its upload, and the picture itself.
+    /// Takes one step towards a picture for this view, each about as long as a frame can spare: none in the frame
+    /// that brings the scenery, then the props' shapes, the shadows, the ground, its upload, and the picture itself.
     /// </summary>
     /// <returns>Whether there was a step left to take.</returns>
     public bool GetReady(Scenery scenery, in WorldView view, bool withShadows)
     {
+        // A scenery comes in the frame that builds its level, the longest of all, which is left to that.
+        if (_arrived != scenery)
+        {
+            _arrived = scenery;
+            return true;
+        }
+
         if (_meshed != scenery)
         {
             foreach (var (model, _) in scenery.Props)
