@@ -21,6 +21,7 @@ public sealed class GameCore
     private const float FirstCurtainSeconds = 2f;
     private const float CurtainSeconds = 0.4f;
     private const float MenuDelaySeconds = 0.3f;
+    private const float WarmUpDelaySeconds = 1f;
     private const string LoginDateKey = "logindate_savekey";
 
     private SystemsRunner? _systemsRunner;
@@ -260,8 +261,8 @@ public sealed class GameCore
         _loadingCurtain.Hide();
         OnEnterMenu?.Invoke();
 
-        // Not sooner: at start-up the game's first picture needs all the cores.
-        SystemCodeWarmer.Start();
+        // Not at once: at start-up the menu comes with the game's first picture, which needs every core.
+        StartRoutine(Helper.WaitRealTime(WarmUpDelaySeconds, SystemCodeWarmer.Start));
         _transition = StartRoutine(Helper.WaitFrame(_windowShowroom.StartShow));
     }
 }
