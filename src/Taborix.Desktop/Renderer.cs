@@ -47,7 +47,15 @@ public sealed class Renderer : IDisposable
         _painter.ResetCounts();
         _studio.BeginFrame();
         _atlas.BeginFrame(viewport.Scale);
-        _world.Prepare(_stage, viewport);
+        if (_stage.IsWorldCovered)
+        {
+            _world.GetReady(_stage, viewport);
+        }
+        else
+        {
+            _world.Prepare(_stage, viewport);
+        }
+
         _effects.Collect();
         _interface.Collect(_stage.Interface, viewport.Scale);
         Raylib.ClearBackground(Letterbox);

@@ -83,6 +83,12 @@ public sealed class Stage : IDisposable
     /// <summary>Whether models and props throw shadows on the ground.</summary>
     public bool ShowsShadows { get; set; } = true;
 
+    /// <summary>
+    /// Whether the interface hides the whole world, as a loading curtain does. A window may then spend its frames
+    /// on getting the world ready to be drawn, rather than on drawing it.
+    /// </summary>
+    public bool IsWorldCovered { get; set; }
+
     /// <inheritdoc cref="StageSetup.IsDrawn"/>
     public bool IsDrawn { get; }
 

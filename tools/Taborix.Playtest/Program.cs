@@ -8,6 +8,8 @@ return new RootCommand("Plays Taborix through touches and a movable clock.")
     MonkeyCommand.Create(),
     CampaignCommand.Create(),
     BenchCommand.Create(),
+    FirstsCommand.Create(),
+    StartUpCommand.Create(),
     SaveLoopCommand.Create(),
     ModelCommand.Create(),
     SoundCommand.Create(),

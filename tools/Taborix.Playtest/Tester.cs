@@ -43,6 +43,12 @@ public sealed class Tester : IDisposable
     /// <summary>Whether the window is drawn now and then while time passes.</summary>
     public bool ShowsProgress { get; init; } = true;
 
+    /// <summary>Whether every frame is drawn, as a player's window would, rather than now and then.</summary>
+    public bool DrawsEveryFrame { get; init; }
+
+    /// <summary>Raised after each frame with the real time that it took, drawing included.</summary>
+    public event Action<TimeSpan>? FrameTimed;
+
     /// <summary>The time that has passed in frames, over all launches.</summary>
     public double SecondsPlayed => _clock.GetElapsedTime(0).TotalSeconds;
 
@@ -71,12 +77,16 @@ public sealed class Tester : IDisposable
 
     public void Frame(float seconds = FrameSeconds)
     {
+        var stage = Stage;
+        var start = Stopwatch.GetTimestamp();
         _clock.Pass(TimeSpan.FromSeconds(seconds));
-        Stage.RunFrame(seconds);
-        if (ShowsProgress && Renderer is not null && _sinceGlimpse.Elapsed > GlimpseInterval)
+        stage.RunFrame(seconds);
+        if (Renderer is not null && (DrawsEveryFrame || (ShowsProgress && _sinceGlimpse.Elapsed > GlimpseInterval)))
         {
             Draw();
         }
+
+        FrameTimed?.Invoke(Stopwatch.GetElapsedTime(start));
     }
 
     public void Wait(float seconds)

@@ -109,6 +109,23 @@ public sealed class SpriteAtlas(string artFolder, ModelStudio studio) : IDisposa
         }
     }
 
+    /// <summary>
+    /// Paints onto a raster with several threads at once, each on a band of rows, unless the sprite is a still of
+    /// a model, which only this thread may paint: then the raster is painted in one piece.
+    /// </summary>
+    /// <param name="paint">Paints onto a canvas; its second argument paints the sprite there, at the size.</param>
+    public void PaintInBands(Raster raster, Sprite sprite, Vector2 size, Action<SKCanvas, Action<SKCanvas>> paint)
+    {
+        if (sprite.Still is { } still)
+        {
+            paint(raster.Canvas, canvas => studio.Paint(still, canvas, size));
+        }
+        else
+        {
+            raster.PaintInBands(band => paint(band, canvas => _svgs.Paint(sprite, canvas, size)));
+        }
+    }
+
     public void Dispose()
     {
         _pages.Dispose();

@@ -24,18 +24,27 @@ internal sealed unsafe class RenderTarget : IDisposable
     /// <summary>Clears the picture, at a new size if need be, and sends all drawing to it until it is closed.</summary>
     public void Open(Vector2 pixels)
     {
-        var size = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LongestSidePixels));
-        if (size != new Vector2(Width, Height))
-        {
-            Dispose();
-            Allocate((int)size.X, (int)size.Y);
-        }
-
+        Reserve(pixels);
         Raylib.BeginTextureMode(_target);
         Raylib.ClearBackground(Color.Blank);
     }
 
     public void Close() => Raylib.EndTextureMode();
+
+    /// <summary>Makes the picture this size, if it is not yet.</summary>
+    /// <returns>Whether it had to be made anew.</returns>
+    public bool Reserve(Vector2 pixels)
+    {
+        var size = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LongestSidePixels));
+        if (size == new Vector2(Width, Height))
+        {
+            return false;
+        }
+
+        Dispose();
+        Allocate((int)size.X, (int)size.Y);
+        return true;
+    }
 
     /// <summary>Reads the picture back, bottom row first; the caller unloads it.</summary>
     public Image ReadBack() => Raylib.LoadImageFromTexture(_target.Texture);

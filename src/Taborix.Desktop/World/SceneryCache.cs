@@ -28,6 +28,15 @@ internal sealed class SceneryCache(ToonPainter painter, SpriteAtlas atlas, QuadB
     private Scenery? _scenery;
     private bool _hasShadows;
     private WorldView _view;
+    private Scenery? _arrived;
+    private Scenery? _meshed;
+
+    // What is left to do for the picture that has been aimed at, and what the steps so far have made.
+    private readonly Queue<Action> _steps = new();
+    private SKImage? _shadows;
+    private Raster? _ground;
+    private AtlasPage? _page;
+    private AtlasRegion _groundRegion;
 
     /// <summary>The rectangle of the view that the picture covers.</summary>
     public Rect Frame => _view.Frame;
@@ -36,41 +45,122 @@ internal sealed class SceneryCache(ToonPainter painter, SpriteAtlas atlas, QuadB
 
     public Cover Cover => Cover.GroundOf(_view) with { DepthTexture = _target.DepthTexture, DepthFrame = Frame };
 
+    private Vector2 Pixels => Frame.Size * MathF.Min(
+        _view.PixelsPerUnit * RenderTarget.Supersampling, RenderTarget.LongestSidePixels / Frame.Size.Y);
+
     /// <summary>Draws the picture anew if the one at hand cannot serve this view.</summary>
     public void Refresh(Scenery scenery, in WorldView view, bool withShadows)
     {
-        var zoom = view.PixelsPerUnit / _view.PixelsPerUnit;
-        if (scenery == _scenery
-            && withShadows == _hasShadows
-            && zoom is > 1f / ZoomSlack and < ZoomSlack
-            && Frame.Contains(view.Frame)
-            && Vector4.Dot(view.ToView.Z, _view.ToView.Z) > TurnSlack)
+        if (!CanServe(scenery, view, withShadows))
         {
-            return;
+            Aim(scenery, view, withShadows);
         }
 
-        var half = view.Frame.Size * Reach / 2f;
-        _view = view with { Frame = new Rect(view.Frame.Center - half, view.Frame.Center + half) };
-        (_scenery, _hasShadows) = (scenery, withShadows);
-        Draw(scenery);
+        while (_steps.TryDequeue(out var step))
+        {
+            step();
+        }
     }
 
-    public void Dispose() => _target.Dispose();
+    /// <summary>
+    /// Takes one step towards a picture for this view, each about as long as a frame can spare: none in the frame
+    /// that brings the scenery, then the props' shapes, the shadows, the ground, its upload, and the picture itself.
+    /// </summary>
+    /// <returns>Whether there was a step left to take.</returns>
+    public bool GetReady(Scenery scenery, in WorldView view, bool withShadows)
+    {
+        // A scenery comes in the frame that builds its level, the longest of all, which is left to that.
+        if (_arrived != scenery)
+        {
+            _arrived = scenery;
+            return true;
+        }
+
+        if (_meshed != scenery)
+        {
+            foreach (var (model, _) in scenery.Props)
+            {
+                model.MeshAt(ModelDetail.Smooth);
+                model.MeshAt(ModelDetail.Battle);
+            }
+
+            _meshed = scenery;
+            return true;
+        }
+
+        if (!CanServe(scenery, view, withShadows))
+        {
+            Aim(scenery, view, withShadows);
+        }
+
+        if (!_steps.TryDequeue(out var step))
+        {
+            return false;
+        }
+
+        step();
+        return true;
+    }
+
+    public void Dispose()
+    {
+        DropSteps();
+        _target.Dispose();
+    }
 
     private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
+    private bool CanServe(Scenery scenery, in WorldView view, bool withShadows)
+    {
+        var zoom = view.PixelsPerUnit / _view.PixelsPerUnit;
+        return scenery == _scenery
+            && withShadows == _hasShadows
+            && zoom is > 1f / ZoomSlack and < ZoomSlack
+            && Frame.Contains(view.Frame)
+            && Vector4.Dot(view.ToView.Z, _view.ToView.Z) > TurnSlack;
+    }
+
+    // Sets out a picture with a margin round the view, and the steps that draw it.
+    private void Aim(Scenery scenery, in WorldView view, bool withShadows)
+    {
+        var half = view.Frame.Size * Reach / 2f;
+        _view = view with { Frame = new Rect(view.Frame.Center - half, view.Frame.Center + half) };
+        (_scenery, _hasShadows) = (scenery, withShadows);
+        DropSteps();
+        _steps.Enqueue(() => _shadows = _hasShadows ? PaintShadows(scenery) : null);
+        _steps.Enqueue(() => _ground = PaintGround(scenery, Pixels * GroundResolution));
+        _steps.Enqueue(Upload);
+        _steps.Enqueue(() => Draw(scenery));
+    }
+
+    private void DropSteps()
+    {
+        _steps.Clear();
+        _shadows?.Dispose();
+        _ground?.Dispose();
+        _page?.Dispose();
+        (_shadows, _ground, _page) = (null, null, null);
+    }
+
+    private void Upload()
+    {
+        var ground = _ground!;
+        _page = new AtlasPage(ground.PaddedWidth, ground.PaddedHeight);
+        _groundRegion = _page.TryAdd(ground)!.Value;
+        ground.Dispose();
+        _ground = null;
+        _target.Reserve(Pixels);
+    }
+
     private void Draw(Scenery scenery)
     {
-        var pixels = Frame.Size * MathF.Min(
-            _view.PixelsPerUnit * RenderTarget.Supersampling, RenderTarget.LongestSidePixels / Frame.Size.Y);
-        using var ground = PaintGround(scenery, pixels * GroundResolution);
-        using var page = new AtlasPage(ground.PaddedWidth, ground.PaddedHeight);
-        quads.Add(page.TryAdd(ground)!.Value, new Quad(Rect.Unit), Color.White);
-
-        _target.Open(pixels);
+        quads.Add(_groundRegion, new Quad(Rect.Unit), Color.White);
+        _target.Open(Pixels);
         quads.Draw(new Matrix3x2(_target.Width, 0f, 0f, -_target.Height, 0f, _target.Height));
         painter.DrawSolid(PropsOf(scenery, _view.ToView, ModelDetail.Smooth), Frame, Cover.GroundOf(_view));
         _target.Close();
+        _page!.Dispose();
+        _page = null;
     }
 
     private ToonGeometry PropsOf(Scenery scenery, in Matrix4x4 toView, ModelDetail detail)
@@ -90,27 +180,38 @@ internal sealed class SceneryCache(ToonPainter painter, SpriteAtlas atlas, QuadB
     private Raster PaintGround(Scenery scenery, Vector2 pixels)
     {
         var raster = NewRaster(pixels);
-        var canvas = raster.Canvas;
-        canvas.Clear(ToSkia(scenery.Backdrop));
-        using (new SKAutoCanvasRestore(canvas))
-        {
-            var toView = _view.ToView;
-            canvas.Concat(new SKMatrix(toView.M11, toView.M31, 0f, toView.M12, toView.M32, 0f, 0f, 0f, 1f));
-            canvas.Translate(-scenery.GroundSize.X / 2f, scenery.GroundSize.Y / 2f);
-            canvas.Scale(1f, -1f);
-            atlas.Paint(scenery.Ground, canvas, scenery.GroundSize);
-        }
+        var toView = _view.ToView;
+        var toGround = new SKMatrix(toView.M11, toView.M31, 0f, toView.M12, toView.M32, 0f, 0f, 0f, 1f);
+        var shadows = _shadows;
+        var shadowPlace = shadows is null
+            ? SKRect.Empty
+            : SKRect.Create(
+                Frame.Min.X, Frame.Min.Y, shadows.Width / ShadowPixelsPerUnit, shadows.Height / ShadowPixelsPerUnit);
 
-        if (_hasShadows)
+        // The ground is the largest picture of a battle, so all threads paint it, a band of rows each.
+        atlas.PaintInBands(raster, scenery.Ground, scenery.GroundSize, (canvas, paintGround) =>
         {
-            PaintShadows(scenery, canvas);
-        }
+            canvas.Clear(ToSkia(scenery.Backdrop));
+            using (new SKAutoCanvasRestore(canvas))
+            {
+                canvas.Concat(toGround);
+                canvas.Translate(-scenery.GroundSize.X / 2f, scenery.GroundSize.Y / 2f);
+                canvas.Scale(1f, -1f);
+                paintGround(canvas);
+            }
 
+            if (shadows is not null)
+            {
+                canvas.DrawImage(shadows, shadowPlace, new SKSamplingOptions(SKFilterMode.Linear));
+            }
+        });
+        shadows?.Dispose();
+        _shadows = null;
         return raster;
     }
 
     // The shadows are gathered in a small picture first, so that they are soft and do not darken one another.
-    private void PaintShadows(Scenery scenery, SKCanvas ground)
+    private SKImage PaintShadows(Scenery scenery)
     {
         var pixels = Frame.Size * ShadowPixelsPerUnit;
         using var mask = SKSurface.Create(new SKImageInfo((int)pixels.X + 1, (int)pixels.Y + 1));
@@ -129,10 +230,7 @@ internal sealed class SceneryCache(ToonPainter painter, SpriteAtlas atlas, QuadB
         }
 
         mask.Canvas.Restore();
-        using var image = mask.Snapshot();
-        var place = SKRect.Create(
-            Frame.Min.X, Frame.Min.Y, image.Width / ShadowPixelsPerUnit, image.Height / ShadowPixelsPerUnit);
-        ground.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear));
+        return mask.Snapshot();
     }
 
     // Its canvas draws in the axes of the view.

@@ -48,17 +48,11 @@ public sealed class WorldRenderer : IDisposable
     /// <summary>Does all drawing off the screen; comes first in a frame.</summary>
     public void Prepare(Stage stage, Viewport viewport)
     {
-        _viewport = viewport;
-        _hasScenery = false;
-        _models.Clear();
-        _shadows.Clear();
-        if (stage.Camera is not { } camera)
+        if (!LookAround(stage, viewport))
         {
             return;
         }
 
-        _view = WorldView.Of(camera, viewport.Scale);
-        _finder.Search(stage.Root);
         if (_finder.Scenery is { } scenery)
         {
             _scenery.Refresh(scenery, _view, stage.ShowsShadows);
@@ -76,6 +70,33 @@ public sealed class WorldRenderer : IDisposable
             _modelLayer.Open(new Vector2(viewport.Width, viewport.Height) * RenderTarget.Supersampling);
             _painter.DrawSolid(_models, _view.Frame, Cover);
             _modelLayer.Close();
+        }
+    }
+
+    /// <summary>
+    /// Draws nothing, while the world is covered, and takes a step instead towards drawing it without delay: the
+    /// scenery's picture, then the layer that models are drawn into, then the shapes of the models in sight.
+    /// </summary>
+    public void GetReady(Stage stage, Viewport viewport)
+    {
+        if (!LookAround(stage, viewport))
+        {
+            return;
+        }
+
+        if (_finder.Scenery is { } scenery && _scenery.GetReady(scenery, _view, stage.ShowsShadows))
+        {
+            return;
+        }
+
+        if (_modelLayer.Reserve(new Vector2(viewport.Width, viewport.Height) * RenderTarget.Supersampling))
+        {
+            return;
+        }
+
+        foreach (var (renderer, _) in _finder.Models)
+        {
+            renderer.MeshAt(_view.Detail);
         }
     }
 
@@ -115,6 +136,23 @@ public sealed class WorldRenderer : IDisposable
         _scenery.Dispose();
         _modelLayer.Dispose();
         _quads.Dispose();
+    }
+
+    // Starts a frame with nothing to draw, and finds what the camera, if there is one, may see.
+    private bool LookAround(Stage stage, Viewport viewport)
+    {
+        _viewport = viewport;
+        _hasScenery = false;
+        _models.Clear();
+        _shadows.Clear();
+        if (stage.Camera is not { } camera)
+        {
+            return false;
+        }
+
+        _view = WorldView.Of(camera, viewport.Scale);
+        _finder.Search(stage.Root);
+        return true;
     }
 
     private void Add(ModelRenderer renderer, in Matrix4x4 placement, bool withShadow)

@@ -21,6 +21,7 @@ public sealed class GameCore
     private const float FirstCurtainSeconds = 2f;
     private const float CurtainSeconds = 0.4f;
     private const float MenuDelaySeconds = 0.3f;
+    private const float WarmUpDelaySeconds = 1f;
     private const string LoginDateKey = "logindate_savekey";
 
     private SystemsRunner? _systemsRunner;
@@ -272,6 +273,9 @@ public sealed class GameCore
         _musicManager.PlayMenu();
         _loadingCurtain.Hide();
         OnEnterMenu?.Invoke();
+
+        // Not at once: at start-up the menu comes with the game's first picture, which needs every core.
+        StartRoutine(Helper.WaitRealTime(WarmUpDelaySeconds, SystemCodeWarmer.Start));
         _transition = StartRoutine(Helper.WaitFrame(_windowShowroom.StartShow));
     }
 }

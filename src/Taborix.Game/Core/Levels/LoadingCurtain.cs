@@ -24,7 +24,12 @@ public sealed class LoadingCurtain(CanvasGroup canvasGroup, Image progressBar) :
             .OnRealTime()
             .BoundTo(Owner);
         canvasGroup.Show();
+        Stage.Current.IsWorldCovered = true;
     }
 
-    public void Hide() => canvasGroup.Hide(FadeSeconds, callback: () => progressBar.FillAmount = 0f);
+    public void Hide()
+    {
+        Stage.Current.IsWorldCovered = false;
+        canvasGroup.Hide(FadeSeconds, callback: () => progressBar.FillAmount = 0f);
+    }
 }

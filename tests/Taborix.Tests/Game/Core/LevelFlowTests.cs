@@ -21,9 +21,20 @@ public sealed class LevelFlowTests : BattleTest
 
         var countdown = Resolve<LevelPresenter>().EnemySpawnerConfig.TimeBeforeSpawn;
         Assert.Equal(countdown - 1.9f, Battle.RequireEnemySpawner().timeBeforeFirstSpawn.value, tolerance: 0.05f);
-        Assert.Equal(0, announcements);
+        Assert.Equal((0, true), (announcements, Tester.Stage.IsWorldCovered));
         Tester.Wait(0.2f);
-        Assert.Equal(1, announcements);
+        Assert.Equal((1, false), (announcements, Tester.Stage.IsWorldCovered));
+    }
+
+    [Fact]
+    public void TheWayBackToTheMenuIsCoveredUntilTheMenuIsThere()
+    {
+        EnterBattle();
+
+        Core.LoadMenu();
+        Assert.True(Tester.Stage.IsWorldCovered);
+        Tester.Until("PLAY");
+        Assert.False(Tester.Stage.IsWorldCovered);
     }
 
     [Theory]
