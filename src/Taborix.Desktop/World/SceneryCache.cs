@@ -25,18 +25,21 @@ internal sealed class SceneryCache(ToonPainter painter, SpriteAtlas atlas, QuadB
     private const float LongestShadowUnits = 4f;
 
     private readonly RenderTarget _target = new();
-    private Scenery? _scenery;
-    private bool _hasShadows;
-    private WorldView _view;
-    private Scenery? _arrived;
-    private Scenery? _meshed;
 
-    // What is left to do for the picture that has been aimed at, and what the steps so far have made.
+    // What is left to do for the picture that has been aimed at, and below it what the steps so far have made.
     private readonly Queue<Action> _steps = new();
     private SKImage? _shadows;
     private Raster? _ground;
     private AtlasPage? _page;
     private AtlasRegion _groundRegion;
+
+    private Scenery? _scenery;
+    private bool _hasShadows;
+    private WorldView _view;
+
+    // The last scenery that came, and the last whose props have their shapes made.
+    private Scenery? _arrived;
+    private Scenery? _meshed;
 
     /// <summary>The rectangle of the view that the picture covers.</summary>
     public Rect Frame => _view.Frame;

@@ -12,7 +12,6 @@ namespace Taborix.Tests.Playthroughs;
 /// <summary>A new player's road from an empty save to the end of the last lesson.</summary>
 public sealed class TutorialPlaythroughs : Playthrough
 {
-    private const int BossWave = 10;
     private const int LastWave = 30;
     private const float SecondsBetweenBreaks = 3f;
     private const float BreakSeconds = 60f;
@@ -77,12 +76,9 @@ public sealed class TutorialPlaythroughs : Playthrough
         _pupil.PlayUntil(() => Pupil.KnowsBattle);
 
         // Whether a beginner outlasts the first boss is a matter of balance and luck.
-        foreach (var piece in Battle.GetGroup(GameMatcher.PlayerPiece))
-        {
-            piece.ReplaceDefence(1f);
-        }
+        Skirmish.ShieldTheHero();
 
-        _pupil.PlayUntil(() => Waves is { wave.value: > BossWave });
+        _pupil.PlayUntil(() => Waves is { wave.value: > Skirmish.BossWave });
         _pupil.IsImpatient = true;
         FinishTutorial();
 

@@ -3,7 +3,6 @@ using System.Numerics;
 using Taborix.Engine.Graphics.Models;
 using Taborix.Engine.Scenes;
 using Taborix.Game.Entities;
-using WaveManager;
 
 namespace Taborix.Playtest.Commands;
 
@@ -118,18 +117,11 @@ internal static class FirstsCommand
         }
 
         battle.GetGroup(GameMatcher.TimeBeforeFirstSpawn).SingleOrDefault()?.ReplaceTimeBeforeFirstSpawn(0f);
-        foreach (var piece in battle.GetGroup(GameMatcher.PlayerPiece))
-        {
-            piece.ReplaceDefence(1f);
-        }
-
+        Skirmish.ShieldTheHero();
         tester.FrameTimed += Watch;
         foreach (var wave in Waves)
         {
-            var waves = battle.RequireWaveManager();
-            waves.ReplaceWave(wave);
-            waves.ReplaceBossLevel(Math.Max(1, wave / 10));
-            battle.RequestSpawnStep();
+            Skirmish.SkipToWave(wave);
             tester.Wait(SecondsPerWave);
         }
 

@@ -1,12 +1,11 @@
 using Taborix.Game.Entities;
-using WaveManager;
 
 namespace Taborix.Playtest.Tour;
 
 /// <summary>A stop that skips to late waves and waits for their enemies to come into view.</summary>
 public abstract class SiegeStop(string name) : TourStop(name)
 {
-    protected const int BossWave = 10;
+    protected const int BossWave = Skirmish.BossWave;
     protected const float SiegeSeconds = 120f;
 
     private const float PlainSightAhead = 12f;
@@ -17,14 +16,8 @@ public abstract class SiegeStop(string name) : TourStop(name)
     /// <param name="defence">The share of each bite that the hero is spared, so that he lasts for the pictures.</param>
     protected static void SkipToWave(int wave, float defence)
     {
-        var waves = Battle.RequireWaveManager();
-        waves.ReplaceWave(wave);
-        waves.ReplaceBossLevel(Math.Max(1, wave / BossWave));
-        Battle.RequestSpawnStep();
-        foreach (var piece in Battle.GetGroup(GameMatcher.PlayerPiece))
-        {
-            piece.ReplaceDefence(defence);
-        }
+        Skirmish.SkipToWave(wave);
+        Skirmish.ShieldTheHero(defence);
     }
 
     protected void AwaitApproach(Func<GameEntity, bool> isWanted) =>
