@@ -24,8 +24,13 @@ public sealed class InterfaceRenderer(SpriteAtlas atlas, ModelStudio studio) : I
 
     public void Dispose() => Batch.Dispose();
 
-    void IInterfaceSurface.DrawPicture(Sprite? sprite, Vector2 size, in Quad place, in Quad part, in Paint paint) =>
-        Batch.Add(sprite is null ? AtlasRegion.Plain : atlas.Find(sprite, size, paint.Zoom), place, part, paint);
+    void IInterfaceSurface.DrawPicture(Sprite? sprite, Vector2 size, in Quad place, in Quad part, in Paint paint)
+    {
+        if ((sprite is null ? AtlasRegion.Plain : atlas.Find(sprite, size, paint.Zoom)) is { } region)
+        {
+            Batch.Add(region, place, part, paint);
+        }
+    }
 
     void IInterfaceSurface.DrawLetter(LetterShape shape, float fontSize, in Matrix3x2 frame, in Paint paint)
     {

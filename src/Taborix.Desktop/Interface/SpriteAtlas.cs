@@ -64,15 +64,31 @@ public sealed class SpriteAtlas(string artFolder, ModelStudio studio) : IDisposa
         }
     }
 
-    /// <summary>The sprite, fit to be shown at a size in design pixels and enlarged by a passing zoom.</summary>
-    public AtlasRegion Find(Sprite sprite, Vector2 size, float zoom = 1)
+    /// <summary>
+    /// The sprite, fit to be shown at a size in design pixels and enlarged by a passing zoom; or none for now, for a
+    /// still that a frame which has spent its budget has not yet taken. Each takes a model's picture, and a page of
+    /// them would hold up its first frame, so they come in over the next few frames.
+    /// </summary>
+    public AtlasRegion? Find(Sprite sprite, Vector2 size, float zoom = 1)
     {
         var scale = size / sprite.Size * StepOfZoom(zoom);
         var key = (Sprite: sprite, StepX: StepOf(scale.X), StepY: StepOf(scale.Y));
-        if (_sprites.TryGetValue(key, out var region)
-            || (_spent.Elapsed > FrameBudget && _latest.TryGetValue(sprite, out region)))
+        if (_sprites.TryGetValue(key, out var region))
         {
             return region;
+        }
+
+        if (_spent.Elapsed > FrameBudget)
+        {
+            if (_latest.TryGetValue(sprite, out region))
+            {
+                return region;
+            }
+
+            if (sprite.Still is not null)
+            {
+                return null;
+            }
         }
 
         _spent.Start();

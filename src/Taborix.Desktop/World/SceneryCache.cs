@@ -32,6 +32,7 @@ internal sealed class SceneryCache(ToonPainter painter, SpriteAtlas atlas, QuadB
     private Raster? _ground;
     private AtlasPage? _page;
     private AtlasRegion _groundRegion;
+    private ToonGeometry? _props;
 
     private Scenery? _scenery;
     private bool _hasShadows;
@@ -67,7 +68,8 @@ internal sealed class SceneryCache(ToonPainter painter, SpriteAtlas atlas, QuadB
 
     /// <summary>
     /// Takes one step towards a picture for this view, each about as long as a frame can spare: none in the frame
-    /// that brings the scenery, then the props' shapes, the shadows, the ground, its upload, and the picture itself.
+    /// that brings the scenery, then the props' shapes, the shadows, the ground, its upload, the props'
+    /// places, and the picture itself.
     /// </summary>
     /// <returns>Whether there was a step left to take.</returns>
     public bool GetReady(Scenery scenery, in WorldView view, bool withShadows)
@@ -133,7 +135,8 @@ internal sealed class SceneryCache(ToonPainter painter, SpriteAtlas atlas, QuadB
         _steps.Enqueue(() => _shadows = _hasShadows ? PaintShadows(scenery) : null);
         _steps.Enqueue(() => _ground = PaintGround(scenery, Pixels * GroundResolution));
         _steps.Enqueue(Upload);
-        _steps.Enqueue(() => Draw(scenery));
+        _steps.Enqueue(() => _props = PropsOf(scenery, _view.ToView, ModelDetail.Smooth));
+        _steps.Enqueue(Draw);
     }
 
     private void DropSteps()
@@ -142,7 +145,7 @@ internal sealed class SceneryCache(ToonPainter painter, SpriteAtlas atlas, QuadB
         _shadows?.Dispose();
         _ground?.Dispose();
         _page?.Dispose();
-        (_shadows, _ground, _page) = (null, null, null);
+        (_shadows, _ground, _page, _props) = (null, null, null, null);
     }
 
     private void Upload()
@@ -155,15 +158,15 @@ internal sealed class SceneryCache(ToonPainter painter, SpriteAtlas atlas, QuadB
         _target.Reserve(Pixels);
     }
 
-    private void Draw(Scenery scenery)
+    private void Draw()
     {
         quads.Add(_groundRegion, new Quad(Rect.Unit), Color.White);
         _target.Open(Pixels);
         quads.Draw(new Matrix3x2(_target.Width, 0f, 0f, -_target.Height, 0f, _target.Height));
-        painter.DrawSolid(PropsOf(scenery, _view.ToView, ModelDetail.Smooth), Frame, Cover.GroundOf(_view));
+        painter.DrawSolid(_props!, Frame, Cover.GroundOf(_view));
         _target.Close();
         _page!.Dispose();
-        _page = null;
+        (_page, _props) = (null, null);
     }
 
     private ToonGeometry PropsOf(Scenery scenery, in Matrix4x4 toView, ModelDetail detail)

@@ -219,15 +219,24 @@ public sealed class GameCore
     {
         Level = level;
         _hasResult = false;
-        _systemsRunner!.WarmUpLevelSystems(level, CurrentLevelData);
-        _mainGUI.MoneyUi.EnterBattle();
+        _transition = StartRoutine(EnterBattle(level));
+    }
 
+    private IEnumerable<Wait> EnterBattle(Level level)
+    {
+        foreach (var step in _systemsRunner!.WarmUpLevelSystems(level, CurrentLevelData))
+        {
+            yield return step;
+        }
+
+        _mainGUI.MoneyUi.EnterBattle();
         var listener = Contexts.sharedInstance.game.CreateEntity();
         listener.AddAnyDefeatGameListener(this);
         listener.AddAnyWinGameListener(this);
-
-        _transition = StartRoutine(Helper.WaitRealTime(_loadingCurtain.LeftTime, StartBattle));
         IsInGameplay = true;
+
+        yield return Wait.RealSeconds(_loadingCurtain.LeftTime);
+        StartBattle();
     }
 
     private void StartBattle()
@@ -275,7 +284,7 @@ public sealed class GameCore
         OnEnterMenu?.Invoke();
 
         // Not at once: at start-up the menu comes with the game's first picture, which needs every core.
-        StartRoutine(Helper.WaitRealTime(WarmUpDelaySeconds, SystemCodeWarmer.Start));
+        StartRoutine(Helper.WaitRealTime(WarmUpDelaySeconds, CodeWarmer.Start));
         _transition = StartRoutine(Helper.WaitFrame(_windowShowroom.StartShow));
     }
 }

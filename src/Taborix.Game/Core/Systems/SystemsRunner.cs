@@ -39,15 +39,22 @@ public sealed class SystemsRunner
         _persistentSystems.Cleanup();
     }
 
-    public void WarmUpLevelSystems(Level level, LevelData levelData)
+    /// <summary>
+    /// Builds a battle's three lists of systems, one a frame behind the loading curtain, and then initialises them.
+    /// Nothing of the battle runs until the gameplay starts, so no system misses what the others do meanwhile.
+    /// </summary>
+    public IEnumerable<Wait> WarmUpLevelSystems(Level level, LevelData levelData)
     {
         _contexts.gameManager.ChangeState(GameManagerEntity.gameStateComponent);
         _gamePlayScope = CreateGamePlaySystems(level, levelData);
+        _maintenanceSystems = new MaintenanceSystems(_gamePlayScope);
+        yield return Wait.NextFrame;
+        _gameplayPausableSystem = new GameplayPausableSystem(_gamePlayScope);
+        yield return Wait.NextFrame;
+        _gameplaySystems = new GameplaySystems(_gamePlayScope);
+        yield return Wait.NextFrame;
 
         // A system hears only what happens after it is made, so all exist before the first is initialised.
-        _maintenanceSystems = new MaintenanceSystems(_gamePlayScope);
-        _gameplayPausableSystem = new GameplayPausableSystem(_gamePlayScope);
-        _gameplaySystems = new GameplaySystems(_gamePlayScope);
         _maintenanceSystems.Initialize();
         _gameplayPausableSystem.Initialize();
         _gameplaySystems.Initialize();

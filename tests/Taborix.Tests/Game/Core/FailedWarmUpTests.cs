@@ -20,6 +20,6 @@ public sealed class FailedWarmUpTests
         tester.Wait(1f);
 
         Assert.False(core.IsInGameplay);
-        Assert.StartsWith("A level could not be loaded", Assert.Single(tester.Errors));
+        Assert.StartsWith("A routine of GameCore failed", Assert.Single(tester.Errors));
     }
 }

@@ -19,8 +19,9 @@ public sealed class LevelFlowTests : BattleTest
         Core.LoadLevel(0, isFirstLoad: true);
         Tester.Wait(1.9f);
 
+        // The battle's systems are made over the first three frames, and run from the fourth.
         var countdown = Resolve<LevelPresenter>().EnemySpawnerConfig.TimeBeforeSpawn;
-        Assert.Equal(countdown - 1.9f, Battle.RequireEnemySpawner().timeBeforeFirstSpawn.value, tolerance: 0.05f);
+        Assert.Equal(countdown - 1.9f + (3 * Playtest.Tester.FrameSeconds), Battle.RequireEnemySpawner().timeBeforeFirstSpawn.value, tolerance: 0.05f);
         Assert.Equal((0, true), (announcements, Tester.Stage.IsWorldCovered));
         Tester.Wait(0.2f);
         Assert.Equal((1, false), (announcements, Tester.Stage.IsWorldCovered));
