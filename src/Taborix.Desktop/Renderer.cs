@@ -39,6 +39,9 @@ public sealed class Renderer : IDisposable
     /// <summary>The triangles of the last frame.</summary>
     public int Triangles => _painter.Triangles + _world.LayersDrawn * 2 + Batches.Sum(batch => batch.Triangles);
 
+    /// <summary>Whether the last frame showed every picture at its size, leaving none to sharpen in later frames.</summary>
+    public bool IsSharp => !_atlas.IsMakingDo;
+
     private QuadBatch[] Batches => [_effects.UnderModels, _effects.OverModels, _interface.Batch];
 
     public void Draw()

@@ -18,6 +18,7 @@ public sealed class Tester : IDisposable
     private const float CurtainSeconds = 1f;
 
     private const int DrawsToSharpen = 4;
+    private const int MostDrawsToSharpen = 60;
 
     // Time runs as fast as it can, so the window only shows now and then how far the game has come.
     private static readonly TimeSpan GlimpseInterval = TimeSpan.FromSeconds(0.5);
@@ -256,7 +257,7 @@ public sealed class Tester : IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
 
         // A frame rasterises only so much; the rest of a new screen sharpens over the next few.
-        for (var i = 0; i < DrawsToSharpen; i++)
+        for (var draws = 0; draws < DrawsToSharpen || (!Renderer!.IsSharp && draws < MostDrawsToSharpen); draws++)
         {
             Draw();
         }

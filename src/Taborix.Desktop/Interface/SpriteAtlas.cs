@@ -39,6 +39,9 @@ public sealed class SpriteAtlas(string artFolder, ModelStudio studio) : IDisposa
     private float _windowDensity;
     private float _density;
 
+    /// <summary>Whether this frame made do with a size that was there, or left out a still, for want of time.</summary>
+    public bool IsMakingDo { get; private set; }
+
     /// <summary>
     /// Starts a frame, before anything is looked up. Regions of earlier frames may be void after this.
     /// </summary>
@@ -46,6 +49,7 @@ public sealed class SpriteAtlas(string artFolder, ModelStudio studio) : IDisposa
     public void BeginFrame(float density)
     {
         _spent.Reset();
+        IsMakingDo = false;
         if (density != _windowDensity)
         {
             _windowDensity = density;
@@ -78,17 +82,10 @@ public sealed class SpriteAtlas(string artFolder, ModelStudio studio) : IDisposa
             return region;
         }
 
-        if (_spent.Elapsed > FrameBudget)
+        if (_spent.Elapsed > FrameBudget && (_latest.ContainsKey(sprite) || sprite.Still is not null))
         {
-            if (_latest.TryGetValue(sprite, out region))
-            {
-                return region;
-            }
-
-            if (sprite.Still is not null)
-            {
-                return null;
-            }
+            IsMakingDo = true;
+            return _latest.TryGetValue(sprite, out region) ? region : null;
         }
 
         _spent.Start();

@@ -26,6 +26,13 @@ internal static class CampaignCommand
             while (campaign.Wins < wins && campaign.Battles.Count < MostBattles)
             {
                 var battle = campaign.PlayBattle();
+
+                // The game draws every frame, and hands back what a level held once it sees the level gone.
+                if (settings.Window is not null)
+                {
+                    tester.Draw();
+                }
+
                 var heap = GC.GetTotalMemory(forceFullCollection: true);
                 Console.WriteLine($"{battle} heap_mb={heap / 1e6:0.0} process_mb={Environment.WorkingSet / 1e6:0}");
             }
