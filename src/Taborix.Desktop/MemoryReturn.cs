@@ -9,10 +9,26 @@ namespace Taborix.Desktop;
 /// </summary>
 internal sealed partial class MemoryReturn
 {
-    private readonly bool _canTrim = OperatingSystem.IsLinux();
+    private const int MmapThreshold = -3;
+
+    /// <summary>
+    /// Blocks from this size up are mapped on their own, and unmapped when freed. Left to itself, the C library
+    /// raises this bound to the largest block freed so far, which puts textures into the heap and splinters it.
+    /// </summary>
+    private const int OwnMappingBytes = 1 << 20;
+
+    private readonly bool _onLinux = OperatingSystem.IsLinux();
 
     // Only the number: holding the object would keep a level that has gone alive.
     private int? _levelHash;
+
+    public MemoryReturn()
+    {
+        if (_onLinux)
+        {
+            MallOpt(MmapThreshold, OwnMappingBytes);
+        }
+    }
 
     /// <summary>Trims the native heap whenever the level on the stage is another than at the last look.</summary>
     public void Look(SceneObject? level)
@@ -24,7 +40,7 @@ internal sealed partial class MemoryReturn
         }
 
         _levelHash = hash;
-        if (_canTrim)
+        if (_onLinux)
         {
             // A millisecond or so, in a frame that the loading curtain covers.
             MallocTrim(0);
@@ -33,4 +49,7 @@ internal sealed partial class MemoryReturn
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int MallOpt(int option, int value);
 }
