@@ -23,7 +23,9 @@ public sealed class SpriteAtlas(string artFolder, ModelStudio studio) : IDisposa
     private const float SmallestZoom = 0.5f;
     private const float LargestZoom = 8;
 
-    /// <summary>Once a frame has spent this on rasters, sprites make do with a size that is already there.</summary>
+    /// <summary>
+    /// Once a frame has spent this on rasters, sprites make do with a size that is already there, and new stills wait.
+    /// </summary>
     private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(6);
 
     private static readonly TimeSpan ResizeSettleTime = TimeSpan.FromSeconds(0.25);
@@ -69,9 +71,9 @@ public sealed class SpriteAtlas(string artFolder, ModelStudio studio) : IDisposa
     }
 
     /// <summary>
-    /// The sprite, fit to be shown at a size in design pixels and enlarged by a passing zoom; or none for now, for a
-    /// still that a frame which has spent its budget has not yet taken. Each takes a model's picture, and a page of
-    /// them would hold up its first frame, so they come in over the next few frames.
+    /// The sprite, fit to be shown at a size in design pixels and enlarged by a passing zoom. Once a frame has spent
+    /// its budget it makes do with a size that is there, and a still that it has never taken is left out until a
+    /// later frame: each is a picture of a model, and a page of them would hold up its first frame.
     /// </summary>
     public AtlasRegion? Find(Sprite sprite, Vector2 size, float zoom = 1)
     {

@@ -26,11 +26,11 @@ public static class CodeWarmer
 
     private static void CompileAll()
     {
-        // The container builds a factory for each system's constructor the first time it makes one; that goes first.
         var types = new[] { typeof(CodeWarmer).Assembly, typeof(Stage).Assembly }
             .SelectMany(assembly => assembly.GetTypes())
             .Where(type => !type.ContainsGenericParameters && !type.IsInterface && !type.IsSubclassOf(typeof(Delegate)))
             .ToList();
+        // The container builds a factory for each system's constructor the first time it makes one; that goes first.
         var systems = types.Where(type => type.IsAssignableTo(typeof(ISystem)) && !type.IsAbstract);
         foreach (var constructor in systems.SelectMany(type => type.GetConstructors()))
         {
@@ -45,7 +45,7 @@ public static class CodeWarmer
         }
     }
 
-    // The type initialisers are left out: preparing code must not run any.
+    // A type initialiser runs only once, so compiling it ahead would save nothing.
     private static bool HasCode(MethodBase method) =>
         !method.IsAbstract
         && !method.ContainsGenericParameters
