@@ -4,8 +4,8 @@ using Taborix.Engine.Scenes;
 namespace Taborix.Desktop;
 
 /// <summary>
-/// Hands the memory that a level leaves behind back to the system. The C library keeps what the renderer and the
-/// rasteriser free for later use, so that without this the game would go on holding the most it has ever needed.
+/// Hands the memory that a level leaves behind back to the system. The collector and the C library both keep what
+/// is freed for later use, so that without this the game would go on holding the most it has ever needed.
 /// </summary>
 internal sealed partial class MemoryReturn
 {
@@ -21,6 +21,8 @@ internal sealed partial class MemoryReturn
 
     // Only the number: holding the object would keep a level that has gone alive.
     private int? _levelHash;
+    private bool _isReturnDue;
+    private bool _isLevelGone;
 
     public MemoryReturn()
     {
@@ -30,19 +32,39 @@ internal sealed partial class MemoryReturn
         }
     }
 
-    /// <summary>Trims the native heap whenever the level on the stage is another than at the last look.</summary>
-    public void Look(SceneObject? level)
+    /// <summary>
+    /// Looks at the level on the stage after each frame, and tells whether the level has just gone. The frame after
+    /// any change, which the loading curtain covers, hands memory back.
+    /// </summary>
+    public bool Look(SceneObject? level)
     {
+        if (_isReturnDue)
+        {
+            _isReturnDue = false;
+            Return();
+        }
+
         var hash = level?.GetHashCode();
         if (hash == _levelHash)
         {
-            return;
+            return false;
         }
 
-        _levelHash = hash;
+        (_levelHash, _isReturnDue, _isLevelGone) = (hash, true, hash is null);
+        return _isLevelGone;
+    }
+
+    private void Return()
+    {
+        // A level leaves tens of megabytes of objects behind, and the collector would keep their room. Compacting
+        // them away takes some tens of milliseconds, once a battle.
+        if (_isLevelGone)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+
         if (_onLinux)
         {
-            // A millisecond or so, in a frame that the loading curtain covers.
             MallocTrim(0);
         }
     }

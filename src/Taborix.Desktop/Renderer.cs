@@ -67,7 +67,10 @@ public sealed class Renderer : IDisposable
         _world.DrawModels(viewport.FromDesign);
         _effects.OverModels.Draw(viewport.FromDesign);
         _interface.Batch.Draw(viewport.FromDesign);
-        _memory.Look(_stage.Levels.Root);
+        if (_memory.Look(_stage.Levels.Root))
+        {
+            _atlas.ShedIfCrowded();
+        }
     }
 
     public void Dispose()

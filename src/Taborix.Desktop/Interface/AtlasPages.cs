@@ -14,12 +14,17 @@ internal sealed class AtlasPages : IDisposable
 
     private const int PagesBeforeStartingOver = 4;
 
+    /// <summary>After a battle, pictures that fill more than so many pages are let go.</summary>
+    private const float PagesToKeep = 1.5f;
+
     private readonly List<AtlasPage> _pages = [];
     private AtlasPage? _open;
     private int _side = LargestPageSide;
     private long _pixels;
 
     public bool IsOverfull => _pixels > (long)PagesBeforeStartingOver * _side * _side;
+
+    public bool IsCrowded => _pixels > PagesToKeep * _side * _side;
 
     public AtlasRegion Add(Raster raster)
     {

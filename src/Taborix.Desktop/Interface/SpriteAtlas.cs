@@ -40,6 +40,7 @@ public sealed class SpriteAtlas(string artFolder, ModelStudio studio) : IDisposa
     private readonly Stopwatch _sinceResize = new();
     private float _windowDensity;
     private float _density;
+    private bool _isShedding;
 
     /// <summary>Whether this frame made do with a size that was there, or left out a still, for want of time.</summary>
     public bool IsMakingDo { get; private set; }
@@ -60,8 +61,9 @@ public sealed class SpriteAtlas(string artFolder, ModelStudio studio) : IDisposa
 
         // While the window's edge is being dragged the old rasters are stretched.
         var isResized = density != _density && (_density == 0 || _sinceResize.Elapsed > ResizeSettleTime);
-        if (isResized || _pages.IsOverfull)
+        if (isResized || _pages.IsOverfull || _isShedding)
         {
+            _isShedding = false;
             _density = density;
             _pages.StartOver(density);
             _sprites.Clear();
@@ -97,6 +99,12 @@ public sealed class SpriteAtlas(string artFolder, ModelStudio studio) : IDisposa
         _spent.Stop();
         return _latest[sprite] = _sprites[key] = region;
     }
+
+    /// <summary>
+    /// After a battle: once the pictures of earlier screens fill more than a page and a half, lets them all go at
+    /// the start of the next frame, so that the atlas holds about what the screens to come show.
+    /// </summary>
+    public void ShedIfCrowded() => _isShedding = _pages.IsCrowded;
 
     /// <summary>A letter, and the rectangle that it covers in ems from the pen's position.</summary>
     public (AtlasRegion Region, Rect Ems) Find(LetterShape shape, float fontSize, float zoom)

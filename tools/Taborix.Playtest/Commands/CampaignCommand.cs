@@ -9,6 +9,9 @@ internal static class CampaignCommand
     private const int Locations = 5;
     private const int MostBattles = 120;
 
+    /// <summary>Time enough for the menu to come after a battle.</summary>
+    private const float MenuSeconds = 1f;
+
     public static Command Create()
     {
         var wins = new Option<int>("--wins") { DefaultValueFactory = _ => Locations };
@@ -27,9 +30,11 @@ internal static class CampaignCommand
             {
                 var battle = campaign.PlayBattle();
 
-                // The game draws every frame, and hands back what a level held once it sees the level gone.
+                // The game draws every frame, and hands back what a level held in the frames after it has gone.
                 if (settings.Window is not null)
                 {
+                    tester.Wait(MenuSeconds);
+                    tester.Draw();
                     tester.Draw();
                 }
 
