@@ -151,9 +151,9 @@ public sealed class Stage : IDisposable
     private void RunStep(float seconds)
     {
         Time.Advance(seconds);
+        Levels.Update();
         Touch.TakeSnapshot();
         _pointer.Update();
-        Levels.Update();
         Hooks.RunStartHooks();
         Hooks.Run(Hook.Frame);
         Routines.Update();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 using Taborix.Desktop.Interface;
 using Taborix.Engine.Graphics;
@@ -24,6 +25,9 @@ internal sealed class SceneryCache(ToonPainter painter, SpriteAtlas atlas, QuadB
     private const float ShadowBlurPixels = 1.1f;
     private const float LongestShadowUnits = 4f;
 
+    /// <summary>A frame makes the shapes of props until it has spent this on them, and leaves the rest to the next.</summary>
+    private static readonly TimeSpan MeshingBudget = TimeSpan.FromMilliseconds(8);
+
     private readonly RenderTarget _target = new();
 
     // What is left to do for the picture that has been aimed at, and below it what the steps so far have made.
@@ -38,9 +42,10 @@ internal sealed class SceneryCache(ToonPainter painter, SpriteAtlas atlas, QuadB
     private bool _hasShadows;
     private WorldView _view;
 
-    // The last scenery that came, and the last whose props have their shapes made.
+    // The last scenery that came, the last whose props all have their shapes made, and how many of them do so far.
     private Scenery? _arrived;
     private Scenery? _meshed;
+    private int _propsMeshed;
 
     /// <summary>The rectangle of the view that the picture covers.</summary>
     public Rect Frame => _view.Frame;
@@ -68,7 +73,7 @@ internal sealed class SceneryCache(ToonPainter painter, SpriteAtlas atlas, QuadB
 
     /// <summary>
     /// Takes one step towards a picture for this view, each about as long as a frame can spare: none in the frame
-    /// that brings the scenery, then the props' shapes, the shadows, the ground, its upload, the props'
+    /// that brings the scenery, then the props' shapes over as many frames as they need, the shadows, the ground, its upload, the props'
     /// places, and the picture itself.
     /// </summary>
     /// <returns>Whether there was a step left to take.</returns>
@@ -77,19 +82,22 @@ internal sealed class SceneryCache(ToonPainter painter, SpriteAtlas atlas, QuadB
         // A scenery comes in the frame that builds its level, the longest of all, which is left to that.
         if (_arrived != scenery)
         {
-            _arrived = scenery;
+            (_arrived, _propsMeshed) = (scenery, 0);
             return true;
         }
 
         if (_meshed != scenery)
         {
-            foreach (var (model, _) in scenery.Props)
+            var spent = Stopwatch.StartNew();
+            var props = scenery.Props;
+            while (_propsMeshed < props.Count && spent.Elapsed < MeshingBudget)
             {
+                var model = props[_propsMeshed++].Model;
                 model.MeshAt(ModelDetail.Smooth);
                 model.MeshAt(ModelDetail.Battle);
             }
 
-            _meshed = scenery;
+            _meshed = _propsMeshed == props.Count ? scenery : null;
             return true;
         }
 

@@ -10,8 +10,15 @@ internal sealed class MeshBuilder(Skeleton skeleton, float tolerance)
     private const float SmoothTolerance = 0.009f;
     private const float CloseUpTolerance = 0.003f;
 
-    private readonly List<MeshVertex> _vertices = [];
-    private readonly List<int> _indices = [];
+    // A close-up mesh is large, and growing new lists for each would leave a trail of large arrays for the collector.
+    [ThreadStatic]
+    private static List<MeshVertex>? _sharedVertices;
+
+    [ThreadStatic]
+    private static List<int>? _sharedIndices;
+
+    private readonly List<MeshVertex> _vertices = _sharedVertices ??= [];
+    private readonly List<int> _indices = _sharedIndices ??= [];
 
     public static Mesh Build(IEnumerable<Part> parts, Skeleton skeleton, ModelDetail detail, float scale)
     {
@@ -22,6 +29,8 @@ internal sealed class MeshBuilder(Skeleton skeleton, float tolerance)
             _ => CloseUpTolerance,
         };
         var builder = new MeshBuilder(skeleton, tolerance / scale);
+        builder._vertices.Clear();
+        builder._indices.Clear();
         var shown = parts.Where(part => detail == ModelDetail.CloseUp || !part.IsCloseUpOnly).ToList();
         shown.FindAll(part => part.HasInk).ForEach(builder.Add);
         var (inkedVertices, inkedIndices) = (builder._vertices.Count, builder._indices.Count);
@@ -72,27 +81,32 @@ internal sealed class MeshBuilder(Skeleton skeleton, float tolerance)
         foreach (var face in faces)
         {
             var area = AreaOf(face, points);
-            foreach (var corner in face.Distinct())
+            for (var k = 0; k < face.Length; k++)
             {
-                normals[corner] += area;
-                outwards[corner] += Unit(area);
+                // At a cap a corner comes twice, and counts once.
+                if (Array.IndexOf(face, face[k], 0, k) < 0)
+                {
+                    normals[face[k]] += area;
+                    outwards[face[k]] += Unit(area);
+                }
             }
 
             AddTriangle(face[0], face[1], face[2]);
             AddTriangle(face[0], face[2], face[3]);
         }
 
+        var joints = Array.ConvertAll(part.Joints, skeleton.IndexOf);
         foreach (var (i, along) in rings.SelectMany(ring => ring.Points.Select(_ => ring.Along)).Index())
         {
             var (paint, nextPaint, paintShare) = Spread.At(part.Paints, along);
-            var (joint, nextJoint, jointShare) = Spread.At(part.Joints, along);
+            var (joint, nextJoint, jointShare) = Spread.At(joints, along);
             _vertices.Add(new MeshVertex(
                 points[i],
                 part.Glows ? Vector3.Zero : Unit(normals[i]),
                 Unit(outwards[i]),
                 Color.Lerp(paint.Color, nextPaint.Color, paintShare).ToVector().AsVector3(),
-                skeleton.IndexOf(joint),
-                skeleton.IndexOf(nextJoint),
+                joint,
+                nextJoint,
                 joint == nextJoint ? 0f : jointShare));
         }
     }

@@ -1,4 +1,5 @@
 using Taborix.Engine.Graphics;
+using Taborix.Engine.Scenes;
 using Taborix.Engine.UI;
 using Taborix.Tests.Support;
 
@@ -81,6 +82,19 @@ public sealed class PointerTests : InterfaceTest
             RunFrames();
             Assert.Equal((0, false), (_clicks, _button.IsPressed));
         }
+    }
+
+    [Fact]
+    public void ALevelThatATapLoadsIsBuiltInTheNextFrameLeavingTheTapsFrameToTheCurtain()
+    {
+        var built = 0;
+        _button.Clicked += () => Stage.Levels.Load(() => new SceneObject($"Level {++built}"), () => { });
+
+        Tap(Middle);
+        var builtByTheTap = built;
+        RunFrames();
+
+        Assert.Equal((1, 0, 1), (_clicks, builtByTheTap, built));
     }
 
     [Fact]
