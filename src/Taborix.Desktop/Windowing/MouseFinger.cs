@@ -6,7 +6,7 @@ namespace Taborix.Desktop.Windowing;
 /// <summary>Reports the left mouse button as a finger, with the wheel and the window's focus.</summary>
 public sealed class MouseFinger(GameWindow window, Touchscreen touch) : IDisposable
 {
-    private readonly X11ButtonWatch? _watch = X11ButtonWatch.TryOpen();
+    private readonly IButtonWatch? _watch = IButtonWatch.TryOpen();
     private bool _wasDown;
     private bool _isPressUnseen;
 

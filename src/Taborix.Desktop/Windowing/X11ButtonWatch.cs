@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Taborix.Desktop.Windowing;
 
 /// <summary>Hears every press and release of the primary mouse button on an X display, however brief.</summary>
-internal sealed unsafe partial class X11ButtonWatch : IDisposable
+internal sealed unsafe partial class X11ButtonWatch : IButtonWatch
 {
     private const string Core = "libX11.so.6";
     private const string Input = "libXi.so.6";
@@ -47,7 +47,6 @@ internal sealed unsafe partial class X11ButtonWatch : IDisposable
         return null;
     }
 
-    /// <summary>True for a press, false for a release, null when nothing more has happened.</summary>
     public bool? NextChange()
     {
         while (XPending(_display) > 0)

@@ -9,8 +9,19 @@ public sealed class ContentFiles(string root)
 {
     private readonly ConcurrentDictionary<string, YamlNode?> _documents = new();
 
-    /// <summary>The content that lies beside the executable.</summary>
-    public static ContentFiles Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
+    /// <summary>The content that came with the executable.</summary>
+    public static ContentFiles Shipped { get; } = new(ShippedFolder(AppContext.BaseDirectory));
+
+    /// <summary>
+    /// Where the content lies for an executable in this folder: beside it, or, in a macOS app, among the app's
+    /// resources.
+    /// </summary>
+    public static string ShippedFolder(string executableFolder)
+    {
+        var beside = Path.Combine(executableFolder, "content");
+        var inApp = Path.GetFullPath(Path.Combine(executableFolder, "..", "Resources", "content"));
+        return !Directory.Exists(beside) && Directory.Exists(inApp) ? inApp : beside;
+    }
 
     public string PathOf(string file) => Path.Combine(root, file);
 

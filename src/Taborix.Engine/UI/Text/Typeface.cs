@@ -1,3 +1,5 @@
+using Taborix.Engine.Content;
+
 namespace Taborix.Engine.UI;
 
 /// <summary>The measures of one font file, read without a rasteriser so that every host lays text out alike.</summary>
@@ -9,7 +11,7 @@ public sealed class Typeface
 
     private Typeface(FontWeight weight)
     {
-        FilePath = Path.Combine(AppContext.BaseDirectory, "content", "fonts", $"OpenSans-{weight}.ttf");
+        FilePath = ContentFiles.Shipped.PathOf($"fonts/OpenSans-{weight}.ttf");
         var reader = new TrueTypeReader(File.ReadAllBytes(FilePath));
         CapHeight = reader.CapHeight;
         _advances = reader.ReadAdvances();
