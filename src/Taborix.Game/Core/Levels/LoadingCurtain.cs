@@ -1,7 +1,7 @@
 namespace Taborix.Game.Core;
 
 /// <summary>Covers the screen, with a filling bar, while the game goes into a battle or out of it.</summary>
-public sealed class LoadingCurtain(CanvasGroup canvasGroup, Image progressBar) : SceneBehaviour
+public sealed class LoadingCurtain(CanvasGroup canvasGroup, CanvasGroup picture, Image progressBar) : SceneBehaviour
 {
     private const float FadeSeconds = 0.35f;
     private const float ShortestWaitSeconds = 0.1f;
@@ -23,6 +23,7 @@ public sealed class LoadingCurtain(CanvasGroup canvasGroup, Image progressBar) :
             .Eased(FillEases.GetRandomElement(Dice.Cosmetic))
             .OnRealTime()
             .BoundTo(Owner);
+        picture.Alpha = 1f;
         canvasGroup.Show();
         Stage.Current.IsWorldCovered = true;
     }
@@ -30,6 +31,10 @@ public sealed class LoadingCurtain(CanvasGroup canvasGroup, Image progressBar) :
     public void Hide()
     {
         Stage.Current.IsWorldCovered = false;
+
+        // Only the plain ground fades: the name, the fish and the bar go at once, so that none of them lies half-seen
+        // over the texts of the screen that comes out from behind.
+        picture.Alpha = 0f;
         canvasGroup.Hide(FadeSeconds, callback: () => progressBar.FillAmount = 0f);
     }
 }

@@ -28,6 +28,31 @@ public sealed class LevelFlowTests : BattleTest
     }
 
     [Fact]
+    public void TheCurtainsTextsAreGoneBeforeTheBattlesCanBeRead()
+    {
+        Core.LoadLevel(0);
+        List<string> sights = [];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            RunFrames(1);
+            var look = Tester.Look();
+            var sight = (look.Contains("\"Loading...\""), look.Contains("\"The rats are coming\"")) switch
+            {
+                (true, true) => "both",
+                (true, false) => "curtain",
+                (false, true) => "battle",
+                _ => "nothing",
+            };
+            if (sights.Count == 0 || sights[^1] != sight)
+            {
+                sights.Add(sight);
+            }
+        }
+
+        Assert.Equal("curtain battle", string.Join(' ', sights));
+    }
+
+    [Fact]
     public void TheWayBackToTheMenuIsCoveredUntilTheMenuIsThere()
     {
         EnterBattle();

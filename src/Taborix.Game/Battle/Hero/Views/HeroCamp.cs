@@ -2,6 +2,7 @@ using Projectile;
 using Taborix.Engine.Effects;
 using Taborix.Engine.Graphics.Models;
 using Taborix.Game.Battle.Characters;
+using Taborix.Game.UI.Battle;
 
 namespace Player;
 
@@ -10,8 +11,11 @@ public sealed class HeroCamp : IContentAsset<HeroCamp>
 {
     private const float FacingCameraDegrees = 180f;
 
-    /// <summary>How far above his feet, in his own size, the badge and the money note hang.</summary>
+    /// <summary>How far above his feet, in his own size, his level badge hangs.</summary>
     private const float OverheadHeight = 4.9f;
+
+    /// <summary>How far over the middle of his health bar, in units, the money note starts: clear of it.</summary>
+    private const float MoneyNoteOverHealthBar = 1.2f;
 
     private readonly float _heroScale;
     private readonly float _heroHeight;
@@ -96,7 +100,7 @@ public sealed class HeroCamp : IContentAsset<HeroCamp>
             TimerParent = root.AddChild("Skills"),
             PlayerPieceViews = pieces,
             BossPoints = [.. _bossPoints.Select(point => root.AddChild("Boss point", point))],
-            ResourceCollectView = ResourceCollectView.Create(root, overhead),
+            ResourceCollectView = ResourceCollectView.Create(root, HudLayout.HealthBarHeight + MoneyNoteOverHealthBar),
             PlayerItems = items,
             LevelView = LevelView.Create(root, overhead),
             Fall = _wreck?.AddTo(root, platform),

@@ -19,7 +19,7 @@ public sealed class ResourceCollectView(Label text, CanvasGroup canvasGroup) : S
     public static ResourceCollectView Create(SceneObject parent, float height)
     {
         var canvas = parent.AddChild(new WorldCanvas("Money note") { LocalPosition = new Vector3(0f, height, 0f) });
-        var text = Make.Text("").Tinted(Theme.Gold).Sized(420f, 60f);
+        var text = Make.Text("", Theme.SmallSize).Tinted(Theme.Gold).Sized(420f, 60f);
         return canvas.Add(new ResourceCollectView(text, canvas.AddChild(new CanvasGroup().With(text).Hidden())));
     }
 

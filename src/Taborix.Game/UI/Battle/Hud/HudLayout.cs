@@ -7,15 +7,18 @@ public static class HudLayout
 {
     public const float ButtonRowHeight = 125f;
 
+    /// <summary>
+    /// How high over the hero's point, in units, his health bar hangs: over his head and his badge. The bar is narrow
+    /// enough to fit between two cats.
+    /// </summary>
+    public const float HealthBarHeight = 8.4f;
+
     /// <summary>How far below the top edge the experience and wave bars lie.</summary>
     private const float StatusRowDepth = 182f;
     private const float AttackBarHeight = 275f;
     private const float PlacementButtonSide = 176f;
     private const int HealthCellCount = 6;
     private const float HealthCellStep = 30f;
-
-    /// <summary>Over the hero's head and his badge; the bar is narrow enough to fit between two cats.</summary>
-    private static readonly Vector3 HealthBarOffset = new(0f, 8.4f, 0f);
 
     public static HudMediator Build(Vector3 heroPoint, SessionWeaponScreenUI choiceScreen)
     {
@@ -75,7 +78,8 @@ public static class HudLayout
         }
 
         track.AddChild(Make.Icon("icons/heart", 48f).At(Anchor.Left, -10f));
-        var canvas = new WorldCanvas("Hero health") { LocalPosition = heroPoint + HealthBarOffset }.With(track);
+        var canvas = new WorldCanvas("Hero health") { LocalPosition = heroPoint + (Vector3.UnitY * HealthBarHeight) }
+            .With(track);
         return canvas.Add(new PlayerHealthBar(cells));
     }
 
