@@ -40,7 +40,7 @@ public abstract class MenuStep(GameCore gameCore, TutorialUI tutorialUI, MainMen
         BlackoutUi.Show(button);
         if (hint is not null)
         {
-            TutorialUI.ShowUpperText(hint);
+            TutorialUI.ShowLowerText(hint);
         }
 
         yield return Pause(HandDelaySeconds);
