@@ -79,13 +79,19 @@ public abstract class TutorialStep : ITutorialStep
     }
 
     /// <summary>Listens from now on for the next time that an event is raised.</summary>
-    protected Signal Expect(Action<Action> subscribe, Action<Action> unsubscribe)
-    {
-        var signal = new Signal();
-        Action raise = signal.Raise;
-        signal.Subscription = Keep(() => subscribe(raise), () => unsubscribe(raise));
-        return signal;
-    }
+    protected Signal Expect(Action<Action> subscribe, Action<Action> unsubscribe) =>
+        Expect(subscribe, unsubscribe, signal => signal.Raise);
+
+    /// <summary>
+    /// Listens for the next time that a screen over the page has closed, and blocks taps from that moment: the lesson
+    /// goes on only in the next frame, and the page under the screen must not be open for the one in between.
+    /// </summary>
+    protected Signal ExpectClosing(Action<Action> subscribe, Action<Action> unsubscribe) =>
+        Expect(subscribe, unsubscribe, signal => () =>
+        {
+            TutorialUI.ShowBlocker();
+            signal.Raise();
+        });
 
     protected Signal ExpectClick(Button button) => Expect(on => button.Clicked += on, on => button.Clicked -= on);
 
@@ -97,5 +103,13 @@ public abstract class TutorialStep : ITutorialStep
         TutorialUI.ShowBlocker();
         yield return Pause(seconds);
         TutorialUI.HideBlocker();
+    }
+
+    private Signal Expect(Action<Action> subscribe, Action<Action> unsubscribe, Func<Signal, Action> raiser)
+    {
+        var signal = new Signal();
+        var raise = raiser(signal);
+        signal.Subscription = Keep(() => subscribe(raise), () => unsubscribe(raise));
+        return signal;
     }
 }

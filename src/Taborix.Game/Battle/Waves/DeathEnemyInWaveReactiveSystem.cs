@@ -36,7 +36,7 @@ public sealed class DeathEnemyInWaveReactiveSystem(
             waves.isAllSpawnedEnemiesEliminated = true;
         }
 
-        if (kills >= total && Game.playerEntity?.IsDyingOrDead() != true)
+        if (kills >= total)
         {
             ReactOnKillLastEnemyInWave(waves);
         }
@@ -54,9 +54,17 @@ public sealed class DeathEnemyInWaveReactiveSystem(
     private void ReactOnKillLastEnemyInWave(GameEntity waves)
     {
         var wave = waves.wave.value;
+        var isLastWave = levelData.IsReachLastWave(wave);
+
+        // A falling hero has already lost the level; its last kill must not win it as well.
+        if (isLastWave && Game.playerEntity?.IsDyingOrDead() == true)
+        {
+            return;
+        }
+
         levelData.SetBestWave(wave);
         Game.CreateEntity().AddCollectAllMoney(0f);
-        if (levelData.IsReachLastWave(wave))
+        if (isLastWave)
         {
             Game.CreateEntity().isPlayerWin = true;
             Game.CreateEntity().AddWinLevelTimer(WinDelaySeconds);

@@ -21,6 +21,14 @@ public abstract class MenuStep(GameCore gameCore, TutorialUI tutorialUI, MainMen
     /// <summary>Dims the screen, then points at a button, with a hint if given, until it is clicked.</summary>
     protected IEnumerable<Wait> LeadTo(Button button, string? hint = null, float guardSeconds = 0f)
     {
+        // A button still springing up with its page is waited for behind the blocker. It is tested in the moment
+        // that the blocker is down, so that no frame ends with the page open; and only for a while, lest the lesson
+        // lock the game if it never comes.
+        for (var end = GameTime.RealNow + PageSeconds; IsComingUp(button) && GameTime.RealNow < end;)
+        {
+            yield return Wait.For(BlockFor(0f));
+        }
+
         // A window that was opening as the lesson began could not be closed from under the blackout.
         while (!IsInReach(button))
         {
@@ -32,7 +40,7 @@ public abstract class MenuStep(GameCore gameCore, TutorialUI tutorialUI, MainMen
         BlackoutUi.Show(button);
         if (hint is not null)
         {
-            TutorialUI.ShowUpperText(hint);
+            TutorialUI.ShowLowerText(hint);
         }
 
         yield return Pause(HandDelaySeconds);
@@ -65,4 +73,10 @@ public abstract class MenuStep(GameCore gameCore, TutorialUI tutorialUI, MainMen
 
     private static bool IsInReach(Button button) =>
         button.Interactable && Stage.Current.Interface.HitAt(button.ScreenCenter)?.IsWithin(button) == true;
+
+    // Nothing stands in front of it, and still a press at its centre would miss it.
+    private static bool IsComingUp(Button button) =>
+        button is { IsActive: true, Interactable: true }
+        && !IsInReach(button)
+        && !Stage.Current.Interface.IsCovered(button);
 }

@@ -24,7 +24,7 @@ public sealed class TutorialHelperLootBoxOpenBow(
         {
             yield return Wait.For(ShowRareChest());
             var chest = GameCore.LootBoxOpenHandler;
-            yield return Expect(on => chest.OnCompleteOpenChests += on, on => chest.OnCompleteOpenChests -= on);
+            yield return ExpectClosing(on => chest.OnCompleteOpenChests += on, on => chest.OnCompleteOpenChests -= on);
             Funnel("TE2:TH03");
             yield return Wait.For(LeadToTab(Rewards.StockPageButton, afterSeconds: 1.5f));
             Funnel("TE2:TH04");

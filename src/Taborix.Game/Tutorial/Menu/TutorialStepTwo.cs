@@ -29,7 +29,7 @@ public sealed class TutorialStepTwo(GameCore gameCore, TutorialUI tutorialUI, Ma
         {
             yield return Wait.For(LeadTo(book.UpgradeButton, "Upgrade Hans"));
             Funnel("TE2:TN27");
-            TutorialUI.ShowUpperText("Hans has become stronger!");
+            TutorialUI.ShowLowerText("Hans has become stronger!");
         }
 
         CompleteTutorial();
@@ -47,6 +47,9 @@ public sealed class TutorialStepTwo(GameCore gameCore, TutorialUI tutorialUI, Ma
             // The present and its flag are saved in one frame, so that it cannot be had twice.
             Rewards.AddReward([.. config.TutorialTwolLuckyRewardDataList], true, updateView: false);
             _tomInCollectionSave.SetAndSave(true);
+
+            // The lesson goes on in the next frame; the menu under the screen must not be open for this one.
+            TutorialUI.ShowBlocker();
             collected.Raise();
         });
         yield return Wait.For(BlockFor(2f));

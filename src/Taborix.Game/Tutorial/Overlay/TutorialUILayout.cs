@@ -5,7 +5,9 @@ namespace Tutorial;
 /// <summary>Builds the tutorial's overlay, with everything on it hidden.</summary>
 public static class TutorialUILayout
 {
-    // The hints keep to the two strips in which no lesson has anything to show.
+    // The hints keep to two strips in which no lesson has anything to show. The upper one lies over the battle's
+    // status row; in the menu it would hide the headings at the top of the pages, so the menu's lessons keep to the
+    // lower one.
     private const float UpperY = 806f;
     private const float LowerY = -690f;
 

@@ -38,12 +38,15 @@ public sealed class ShopChestTests : ShopTest
         Assert.Contains(step, Analytics);
     }
 
-    [Fact]
-    public void QuittingBeforeTheChestBurstsCostsNothing()
+    [Theory]
+    [InlineData("Buy Epic Chest", 80, "SH2:GENM03")]
+    [InlineData("Buy 10 Epic Chests", 700, "SH2:GENM04")]
+    public void QuittingBeforeTheChestBurstsCostsNothingAndReportsNoPurchase(string button, int price, string step)
     {
-        OpenShop(gems: 80);
-        Play("tap \"Buy Epic Chest\"\nwait 0.3\nrestart\nwait 1");
-        Assert.Equal(80, Gems);
+        OpenShop(gems: price);
+        Play($"tap \"{button}\"\nwait 0.1\nrestart\nwait 1");
+        Assert.Equal(price, Gems);
+        Assert.DoesNotContain(step, Analytics);
     }
 
     [Fact]

@@ -130,15 +130,16 @@ public sealed class ShopPage : GrowingPage
             return;
         }
 
+        // The chest is counted, paid and reported together, as it bursts: a purchase quit before that never was.
         OpenChests(offer, isWeighted: true, charge: () =>
         {
             CountChests(offer);
             _lootService.TrySubtractResource(offer.ResourceType, offer.Cost);
+            if (FunnelStepOf(offer) is { } step)
+            {
+                AnalyticsManager.FunnelEvent(step);
+            }
         });
-        if (FunnelStepOf(offer) is { } step)
-        {
-            AnalyticsManager.FunnelEvent(step);
-        }
     }
 
     private void TryWatchAds(LootBoxOffer offer, Action<bool> answer)

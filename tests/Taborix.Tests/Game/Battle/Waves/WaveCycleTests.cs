@@ -61,6 +61,18 @@ public sealed class WaveCycleTests : BattleTest
     }
 
     [Fact]
+    public void AWaveClearedAsTheHeroFallsStillCountsAndPays()
+    {
+        var pieces = WatchRewards();
+        Battle.RequirePlayer().isStartDeathAnimation = true;
+
+        ClearWave(10);
+
+        Assert.Equal(10, LevelData.BestWave);
+        Assert.Equal(LevelData.WaveConfig.WaveClearRewards[9], pieces.Sum());
+    }
+
+    [Fact]
     public void NeitherARewardNorAGroupNorAWaveFollowsThePlayerIntoTheNextBattle()
     {
         SetUpWave(20);
