@@ -88,25 +88,29 @@ public sealed class LevelData(string scenePath) : IContentAsset<LevelData>, ILev
 
     internal ILevelUnlocker? SceneUnlocker { get; set; }
 
-    public static LevelData Read(ContentNode node) => new($"{Folder}/{node.AssetName}")
+    public static LevelData Read(ContentNode node)
     {
-        LevelUIAnimationTemplate = LevelLogoTemplate.Named(node.Text("mapEntry", node.AssetName)),
-        UnlockedLocationSprite = Sprite.Load($"map/{node.Text("mapEntry", node.AssetName)}/island"),
-        RewardForUnlocked =
-            [.. node.Optional("unlockRewards")?.Items.Select(reward => reward.AsAsset<RewardData>()) ?? []],
-        LevelName = node.Text("name"),
-        LevelNameToUnlock = node.Text("nameToUnlock", ""),
-        WavesBeforeLevelEnd = node.Int("wavesToWin", DefaultWavesToWin),
-        IsUnlockedFromStart = node.Bool("unlockedFromStart", false),
-        FakeLocation = node.Bool("fakeLocation", false),
-        PlayerTemplate = node.Asset<HeroCamp>("camp").Template,
-        TemplateProviderConfig = node.Optional("loot")?.AsAsset<TemplateProviderConfig>()
-            ?? node.Library.Load<TemplateProviderConfig>(UsualLoot),
-        PlayerBaseHealth = node.Float("heroHealth"),
-        EnemySpawnerConfig = EnemySpawnerConfig.Read(node["spawner"]),
-        WaveConfig = node.Asset<WaveConfig>("waves"),
-        SceneTemplate = node.Optional("battlefield")?.AsAsset<Battlefield>(),
-    };
+        var camp = node.Asset<HeroCamp>("camp");
+        return new LevelData($"{Folder}/{node.AssetName}")
+        {
+            LevelUIAnimationTemplate = LevelLogoTemplate.Named(node.Text("mapEntry", node.AssetName), camp),
+            UnlockedLocationSprite = Sprite.Load($"map/{node.Text("mapEntry", node.AssetName)}/island"),
+            RewardForUnlocked =
+                [.. node.Optional("unlockRewards")?.Items.Select(reward => reward.AsAsset<RewardData>()) ?? []],
+            LevelName = node.Text("name"),
+            LevelNameToUnlock = node.Text("nameToUnlock", ""),
+            WavesBeforeLevelEnd = node.Int("wavesToWin", DefaultWavesToWin),
+            IsUnlockedFromStart = node.Bool("unlockedFromStart", false),
+            FakeLocation = node.Bool("fakeLocation", false),
+            PlayerTemplate = camp.Template,
+            TemplateProviderConfig = node.Optional("loot")?.AsAsset<TemplateProviderConfig>()
+                ?? node.Library.Load<TemplateProviderConfig>(UsualLoot),
+            PlayerBaseHealth = node.Float("heroHealth"),
+            EnemySpawnerConfig = EnemySpawnerConfig.Read(node["spawner"]),
+            WaveConfig = node.Asset<WaveConfig>("waves"),
+            SceneTemplate = node.Optional("battlefield")?.AsAsset<Battlefield>(),
+        };
+    }
 
     public void SetCurrentWaveInLocation(int wave) => CurrentWaveInLocation = wave;
 

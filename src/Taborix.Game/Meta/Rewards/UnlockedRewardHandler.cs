@@ -178,7 +178,7 @@ public sealed class UnlockedRewardHandler(MoneyUi moneyUi, Pool pool) : SceneBeh
             Helper.FlyResourceSequence(
                 flight.From,
                 flight.Counter,
-                FlyResource.Template,
+                FlyResource.Of(flight.Type),
                 flight.Sprite,
                 flight.Amount,
                 pool,

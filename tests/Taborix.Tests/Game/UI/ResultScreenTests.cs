@@ -37,6 +37,27 @@ public sealed class ResultScreenTests : TrainingGroundTest
         Assert.False(Tester.Sees("Defeat"));
     }
 
+    [Theory]
+    [InlineData(true, "300 800")]
+    [InlineData(true, "120 1750")]
+    [InlineData(false, "540 1350")]
+    [InlineData(false, "1040 60")]
+    public void ATapAnywhereButOnTheOfferGoesOnOnceTheCaptionIsUp(bool hasWon, string place)
+    {
+        var screen = hasWon ? "Victory!" : "Defeat";
+        Battle.CreateEntity().isWinGame = hasWon;
+        Battle.CreateEntity().isDefeatGame = !hasWon;
+
+        Play($"until \"Claim x2\"\ntap {place}\nwait 1");
+        Assert.True(Tester.Sees(screen), "a tap before the caption went on");
+
+        Play(WatchVideo + "wait 8");
+        Assert.True(Tester.Sees(screen), "the x2 button went on as well");
+
+        Play($"tap {place}\nwait 1");
+        Assert.False(Tester.Sees(screen), Tester.Look());
+    }
+
     [Fact]
     public void LeavingDuringTheOpeningLeavesNothingForTheNextResult()
     {

@@ -3,9 +3,12 @@ using MoneyHandler;
 
 namespace Taborix.Playtest.Tour.Stops;
 
-/// <summary>A chest and a capsule on the field, and the chest being knocked open.</summary>
+/// <summary>A chest and a capsule on the field, the chest being knocked open, and its rewards flying off.</summary>
 public sealed class BattleChestStop() : TourStop("battle-chest")
 {
+    // By then the coins have gone, and the cards are on their way.
+    private const float FlightSeconds = 0.6f;
+
     private static readonly Vector3 ChestPlace = new(-2f, 0f, -10f);
     private static readonly Vector3 CapsulePlace = new(3f, 0f, -10f);
 
@@ -32,5 +35,9 @@ public sealed class BattleChestStop() : TourStop("battle-chest")
         Tester.AwaitRewards();
         Tester.Wait(1f);
         Picture("rewards");
+
+        Tester.CollectRewards();
+        Tester.Wait(FlightSeconds);
+        Picture("flight");
     }
 }

@@ -28,11 +28,7 @@ public sealed class PieceConfig(ContentNode node) : IContentAsset<PieceConfig>
     public PlayerPieceView Build(SceneObject root, bool isHidden, IReadOnlyList<PlayerPieceView> spills)
     {
         var whole = root.AddChild("Whole");
-        var body = whole.AddModel(_model);
-        if (_model.Clips is not null)
-        {
-            body.Animate();
-        }
+        var body = AddLook(whole);
 
         var audioSource = new SoundSource();
         CueFeedback Burst(ParticleRecipe recipe, SoundClip sound)
@@ -60,6 +56,18 @@ public sealed class PieceConfig(ContentNode node) : IContentAsset<PieceConfig>
             HiddenPieces = spills,
             IsHideFromStart = isHidden,
         });
+    }
+
+    /// <summary>Gives an object the piece's model, moving if the model has clips.</summary>
+    public ModelRenderer AddLook(SceneObject owner)
+    {
+        var body = owner.AddModel(_model);
+        if (_model.Clips is not null)
+        {
+            body.Animate();
+        }
+
+        return body;
     }
 
     private void LeaveRemains(SceneObject root)

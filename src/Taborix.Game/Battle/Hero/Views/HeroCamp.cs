@@ -48,6 +48,15 @@ public sealed class HeroCamp : IContentAsset<HeroCamp>
 
     public static HeroCamp Read(ContentNode node) => new(node);
 
+    /// <summary>Sets the camp out as a picture: the stand and the pieces seen at first, and nothing that fights.</summary>
+    /// <returns>Where the hero stands, facing the camera.</returns>
+    public SceneObject Pitch(SceneObject root)
+    {
+        root.AddModel(_platform);
+        _pieces.ForEach(place => place.Kind.AddLook(AddSpot(root, place)));
+        return AddStandingPoint(root);
+    }
+
     /// <summary>Reads a bearing, in degrees clockwise from the top of the screen, and a distance.</summary>
     private static Vector3 ReadGroundPoint(ContentNode node) =>
         Vector3.Transform(Vector3.UnitZ * node.Float("distance"), Rotations.FromAngles(0f, node.Float("bearing"), 0f));
@@ -56,11 +65,16 @@ public sealed class HeroCamp : IContentAsset<HeroCamp>
         SceneObject root, PiecePlace place, bool isHidden, List<PlayerPieceView> all)
     {
         var spills = place.Spills.ConvertAll(spill => AddPiece(root, spill, isHidden: true, all));
-        var spot = root.AddChild("Piece", place.Position);
-        spot.LocalRotation = Rotations.Facing(place.Position);
-        var piece = place.Kind.Build(spot, isHidden, spills);
+        var piece = place.Kind.Build(AddSpot(root, place), isHidden, spills);
         all.Add(piece);
         return piece;
+    }
+
+    private static SceneObject AddSpot(SceneObject root, PiecePlace place)
+    {
+        var spot = root.AddChild("Piece", place.Position);
+        spot.LocalRotation = Rotations.Facing(place.Position);
+        return spot;
     }
 
     private static SceneObject AddPointBetweenEyes(ModelRenderer body)
@@ -74,10 +88,7 @@ public sealed class HeroCamp : IContentAsset<HeroCamp>
     {
         var root = new SceneObject();
         var platform = root.AddModel(_platform).Owner;
-        var model = root.AddChild("Model", new Vector3(0f, _heroHeight, 0f));
-        model.LocalAngles = new Vector3(0f, FacingCameraDegrees, 0f);
-        model.LocalScale = new Vector3(_heroScale);
-
+        var model = AddStandingPoint(root);
         var items = PlayerItems.Create(model);
         var figure = items.Body.Owner;
         items.Body.CastsShadow = false;
@@ -108,6 +119,14 @@ public sealed class HeroCamp : IContentAsset<HeroCamp>
             HitParticle = BaseHitParticle.TemplateOf(ParticleRecipe.Load("hits/hit_slash")),
             GroundHitParticle = BaseHitParticle.TemplateOf(ParticleRecipe.Load("hits/ground_hit")),
         });
+    }
+
+    private SceneObject AddStandingPoint(SceneObject root)
+    {
+        var point = root.AddChild("Model", new Vector3(0f, _heroHeight, 0f));
+        point.LocalAngles = new Vector3(0f, FacingCameraDegrees, 0f);
+        point.LocalScale = new Vector3(_heroScale);
+        return point;
     }
 
     /// <summary>A piece and those hidden in it; being nested, no hidden piece can be out of reach.</summary>

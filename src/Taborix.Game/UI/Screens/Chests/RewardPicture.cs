@@ -6,6 +6,7 @@ namespace UI.ChestUI;
 public sealed class RewardPicture : Widget
 {
     private const float CardChunkinessPerPixel = 1f / 480f;
+    private const float CardPictureScale = 0.85f;
 
     private readonly Image _card;
 
@@ -24,8 +25,14 @@ public sealed class RewardPicture : Widget
     public void Show(Sprite sprite, ResourceType type)
     {
         Image.Sprite = sprite;
-        Image.Scaled(type.IsCatCard() ? 0.85f : 1f);
-        _card.SetActive(type.IsCatCard());
+        StandOnCard(type.IsCatCard());
+    }
+
+    /// <summary>Puts the picture on its card, or takes it off.</summary>
+    public void StandOnCard(bool isCard)
+    {
+        Image.Scaled(isCard ? CardPictureScale : 1f);
+        _card.SetActive(isCard);
     }
 
     public void ShowFaceDown(Sprite cardBack)

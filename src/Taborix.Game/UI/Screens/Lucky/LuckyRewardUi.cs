@@ -57,7 +57,7 @@ public sealed class LuckyRewardUi : Widget, IRewardData
             return false;
         }
 
-        Helper.FlyResourceSequence(_image.Position, counter, FlyResource.Template, Sprite, Amount, pool, parent);
+        Helper.FlyResourceSequence(_image.Position, counter, FlyResource.Of(Type), Sprite, Amount, pool, parent);
         return true;
     }
 

@@ -72,12 +72,13 @@ public abstract class BaseScreen(ResultView view) : SceneBehaviour
         view.Artwork.Deactivate();
         Owner.KillTweens();
         view.Attention.Stop();
-        view.ContinueButton.KillTweens();
+        view.ContinueCaption.KillTweens();
 
         _isClaimRequested = false;
         view.ClaimButton.SetActivate(true, disableAnyBehaviour: false);
         view.ClaimButton.Scaled(0f);
-        view.ContinueButton.Scaled(0f);
+        view.ContinueButton.Interactable = false;
+        view.ContinueCaption.Scaled(0f);
         view.Body.Scaled(0f);
         view.Cat.LocalPosition = view.Cat.LocalPosition with { Y = CatHiddenY };
         view.Soft.Reset();
@@ -111,9 +112,10 @@ public abstract class BaseScreen(ResultView view) : SceneBehaviour
             .Append(Together(column => column.ClaimIcon.GrowIn()))
             .Append(Together(column => column.AddedValueText.GrowIn()))
             .Pause(CaptionDelaySeconds)
-            .Append(view.ContinueButton.GrowIn());
+            .Call(() => view.ContinueButton.Interactable = true)
+            .Append(view.ContinueCaption.GrowIn());
         Play(offer).Then(
-            () => view.ContinueButton.ScaleTo(CaptionPulseScale, ResultTweens.StepSeconds).Yoyo().OnRealTime());
+            () => view.ContinueCaption.ScaleTo(CaptionPulseScale, ResultTweens.StepSeconds).Yoyo().OnRealTime());
     }
 
     // The button can be pressed while it is still growing.

@@ -45,9 +45,10 @@ public static class ResultLayout
             new Image(Theme.Ribbon(tone)) { PatternScale = 1.7f }.Sized(1240f, 238f).At(0f, PanelTop - 10f),
             headline);
 
-        var next = new Button("Continue").Sized(900f, 220f).At(Anchor.Bottom, 0f, 190f)
-            .With(Make.Text("Tap to continue", Theme.TitleSize));
-        var artwork = new Widget("Artwork").Stretched().Inactive().With(Make.Dim(0.94f), body, next).With(weather);
+        // The dimmed screen is the button: a tap anywhere goes on, but for one on the x2 button above it.
+        var next = new Button("Continue").Stretched().With(Make.Dim(0.94f));
+        var caption = Make.Text("Tap to continue", Theme.TitleSize).At(Anchor.Bottom, 0f, 190f);
+        var artwork = new Widget("Artwork").Stretched().Inactive().With(next, body, caption).With(weather);
         return new ResultView
         {
             CanvasGroup = Make.Canvas($"{title} screen", Layer.Result).Hidden().With(artwork),
@@ -62,6 +63,7 @@ public static class ResultLayout
             ClaimButton = claim,
             Attention = claim.Add(new ClaimAttention(claim.MoneyIcon)),
             ContinueButton = next,
+            ContinueCaption = caption,
         };
     }
 

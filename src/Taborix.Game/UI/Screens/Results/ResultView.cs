@@ -26,6 +26,8 @@ public sealed class ResultView
 
     public required ClaimAttention Attention { get; init; }
 
-    /// <summary>Grows with its caption, and so cannot be pressed before that has appeared.</summary>
+    /// <summary>The dimmed screen under everything else; it answers only once the caption has appeared.</summary>
     public required Button ContinueButton { get; init; }
+
+    public required Label ContinueCaption { get; init; }
 }

@@ -3,6 +3,7 @@ using Player.Configs;
 using SessionWeapon.Configs;
 using Taborix.Engine.Scenes;
 using Taborix.Engine.Timing;
+using Taborix.Engine.UI;
 using Taborix.Engine.Graphics;
 using Taborix.Game.Core.Services;
 using Taborix.Playtest;
@@ -67,6 +68,30 @@ public sealed class ChestScreenTests : MetaPlaythrough
         Tester.CollectRewards();
 
         Assert.Equal(1f, GameTime.Scale);
+    }
+
+    [Fact]
+    public void ACatsCardFliesOnACardAndNothingElseDoes()
+    {
+        Launch();
+        Screen.OpenChestUI(Chests.Named("shop-ten"), 10, tutorialData: true);
+        Tester.AwaitRewards();
+        var portraits = Screen.Table.RewardImages.Where(image => image.Type.IsCatCard()).Select(image => image.Sprite);
+        var flown = new HashSet<(Sprite? Picture, bool IsOnCard)>();
+
+        Tester.CollectRewards();
+        for (var step = 0; step < 30; step++)
+        {
+            Tester.Wait(0.1f);
+            flown.UnionWith(Tester.Stage.Root.FindAllBelow<FlyResource>()
+                .Where(icon => icon.Owner.IsActive)
+                .Select(icon => icon.Owner is RewardPicture card
+                    ? (card.Image.Sprite, true)
+                    : (((Image)icon.Owner).Sprite, false)));
+        }
+
+        Assert.Contains(flown, look => look.IsOnCard);
+        Assert.All(flown, look => Assert.Equal(portraits.Contains(look.Picture), look.IsOnCard));
     }
 
     [Fact]

@@ -1,3 +1,7 @@
+using Player;
+using Taborix.Engine.Content;
+using Taborix.Engine.Graphics.Models;
+using Taborix.Engine.Scenes;
 using Taborix.Engine.UI;
 using Taborix.Game.Core;
 using Taborix.Game.UI.Kit;
@@ -75,6 +79,17 @@ public sealed class MapPageTests : MenuTest
         Assert.Equal((1, true), (completions, Core.IsInGameplay));
     }
 
+    [Fact]
+    public void NoTwoIslandsShowTheSameCamp()
+    {
+        var camps = ScenesContainer.Shipped.Levels
+            .Select(level => new LevelLogo(level.LevelUIAnimationTemplate).FindAllBelow<ModelRenderer>())
+            .Select(models => string.Join(" ", models.Select(model => model.Model.Name).Distinct().Order()))
+            .ToList();
+
+        Assert.Equal(camps.Count, camps.Distinct().Count());
+    }
+
     private void Reopen()
     {
         _map.Close();
@@ -96,7 +111,8 @@ public sealed class MapPageTests : MenuTest
 
         public bool IsUnlockedForScreenWatch => false;
 
-        public LevelLogoTemplate LevelUIAnimationTemplate => LevelLogoTemplate.Named(island);
+        public LevelLogoTemplate LevelUIAnimationTemplate =>
+            LevelLogoTemplate.Named(island, ContentLibrary.Current.Load<HeroCamp>("fish-barrel"));
 
         public string LevelName => island;
 
