@@ -16,7 +16,7 @@ internal sealed unsafe partial class Win32ButtonWatch : IButtonWatch
 
     // The handler is called by the system, with no way to name the watch, and there is only one window.
     private static readonly Queue<bool> Changes = new();
-    private static nint _ownHandler;
+    private static nint _originalHandler;
 
     private readonly nint _window;
 
@@ -24,7 +24,7 @@ internal sealed unsafe partial class Win32ButtonWatch : IButtonWatch
     {
         _window = window;
         delegate* unmanaged<nint, uint, nint, nint, nint> handler = &HandleMessage;
-        _ownHandler = SetWindowLongPtrW(window, MessageHandlerSlot, (nint)handler);
+        _originalHandler = SetWindowLongPtrW(window, MessageHandlerSlot, (nint)handler);
     }
 
     /// <summary>A watch on the game's window, or null where the system is not Windows.</summary>
@@ -37,7 +37,7 @@ internal sealed unsafe partial class Win32ButtonWatch : IButtonWatch
 
     public void Dispose()
     {
-        _ = SetWindowLongPtrW(_window, MessageHandlerSlot, _ownHandler);
+        _ = SetWindowLongPtrW(_window, MessageHandlerSlot, _originalHandler);
         Changes.Clear();
     }
 
@@ -49,7 +49,7 @@ internal sealed unsafe partial class Win32ButtonWatch : IButtonWatch
             Changes.Enqueue(message == PrimaryButtonDown);
         }
 
-        return CallWindowProcW(_ownHandler, window, message, first, second);
+        return CallWindowProcW(_originalHandler, window, message, first, second);
     }
 
     [LibraryImport(User)]

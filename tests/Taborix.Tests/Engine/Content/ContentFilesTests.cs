@@ -1,13 +1,10 @@
 using Taborix.Engine.Content;
+using Taborix.Tests.Support;
 
 namespace Taborix.Tests.Engine.Content;
 
-public sealed class ContentFilesTests : IDisposable
+public sealed class ContentFilesTests
 {
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("taborix-");
-
-    public void Dispose() => _folder.Delete(recursive: true);
-
     [Theory]
     [InlineData("Taborix/content", "Taborix", "Taborix/content")]
     [InlineData("Taborix.app/Contents/Resources/content", "Taborix.app/Contents/MacOS", "Taborix.app/Contents/Resources/content")]
@@ -15,11 +12,10 @@ public sealed class ContentFilesTests : IDisposable
     public void TheContentIsFoundBesideTheExecutableOrAmongTheAppsResources(
         string content, string executable, string found)
     {
-        Directory.CreateDirectory(Path.Combine(_folder.FullName, content));
-        Directory.CreateDirectory(Path.Combine(_folder.FullName, executable));
+        using var folder = new ScratchFolder();
+        Directory.CreateDirectory(folder[content]);
+        Directory.CreateDirectory(folder[executable]);
 
-        Assert.Equal(
-            Path.Combine(_folder.FullName, found),
-            ContentFiles.ShippedFolder(Path.Combine(_folder.FullName, executable)));
+        Assert.Equal(folder[found], ContentFiles.ShippedFolder(folder[executable]));
     }
 }

@@ -1,12 +1,13 @@
 using Taborix.Engine.Content;
+using Taborix.Tests.Support;
 
 namespace Taborix.Tests.Engine.Content;
 
 public sealed class ContentLibraryTests : IDisposable
 {
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("taborix-");
+    private readonly ScratchFolder _folder = new();
 
-    public void Dispose() => _folder.Delete(recursive: true);
+    public void Dispose() => _folder.Dispose();
 
     [Theory]
     [InlineData("cod:\n  weight: heavy", "fish.yaml, line 2, cod.weight: \"heavy\" is not a number")]
@@ -29,8 +30,8 @@ public sealed class ContentLibraryTests : IDisposable
 
     private ContentLibrary Library(string yaml)
     {
-        File.WriteAllText(Path.Combine(_folder.FullName, "fish.yaml"), yaml);
-        return new ContentLibrary(new ContentFiles(_folder.FullName));
+        File.WriteAllText(_folder["fish.yaml"], yaml);
+        return new ContentLibrary(new ContentFiles(_folder.Path));
     }
 
     private sealed record Fish(float Weight, List<Fish> Eats) : IContentAsset<Fish>
