@@ -7,10 +7,11 @@ using Taborix.Engine.Graphics;
 using Taborix.Engine.Storage;
 using Taborix.Game;
 
+// The run outlives the window, so that a crash can still be written in its log.
+GameRun? run = null;
 try
 {
-    using var run =
-        new GameRun(PlayerFiles.DefaultFolder, new StageSetup { Seed = Environment.TickCount, IsDrawn = true });
+    run = new GameRun(PlayerFiles.DefaultFolder, new StageSetup { Seed = Environment.TickCount, IsDrawn = true });
     run.Stage.ErrorLogged += Console.Error.WriteLine;
     using var window = new GameWindow();
     using var sound = SoundOutput.TryOpen(run.Stage);
@@ -21,11 +22,17 @@ try
 }
 catch (SaveInUseException error)
 {
-    Console.Error.WriteLine(error.Message);
-    return 1;
+    return PlayerAlert.Refuse(error.Message);
 }
 catch (ContentException error)
 {
-    Console.Error.WriteLine($"Taborix cannot run: its content is faulty. {error.Message}");
-    return 1;
+    return PlayerAlert.Refuse($"Taborix cannot run: its content is faulty. {error.Message}");
+}
+catch (Exception error)
+{
+    return PlayerAlert.Crash(error);
+}
+finally
+{
+    run?.Dispose();
 }

@@ -54,6 +54,9 @@ public sealed class Stage : IDisposable
 
     public static Stage Current => _current ?? throw new InvalidOperationException("No stage is running.");
 
+    /// <summary>Whether a stage is running, and so whether there is a log to write to.</summary>
+    public static bool IsRunning => _current is not null;
+
     public SceneObject Root { get; } = SceneObject.CreateRoot();
 
     public LevelLoader Levels { get; } = new();

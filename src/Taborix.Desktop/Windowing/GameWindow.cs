@@ -112,9 +112,5 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    private static void Refuse(string reason)
-    {
-        Console.Error.WriteLine($"{Title} cannot start: {reason}.");
-        Environment.Exit(1);
-    }
+    private static void Refuse(string reason) => Environment.Exit(PlayerAlert.Refuse($"{Title} cannot start: {reason}."));
 }

@@ -6,6 +6,9 @@ namespace Taborix.Engine.Storage;
 /// <summary>The folder with the player's save, log and journals; it must outlive the stage.</summary>
 public sealed class PlayerFiles : IDisposable
 {
+    /// <summary>The name of the log in the folder.</summary>
+    public const string LogName = "taborix.log";
+
     private const long JournalCapBytes = 1024 * 1024;
     private const long LogCapBytes = 2 * 1024 * 1024;
 
@@ -18,7 +21,7 @@ public sealed class PlayerFiles : IDisposable
     private PlayerFiles(string folder, FolderLock folderLock, TimeProvider clock, ISaveDisk disk)
     {
         _lock = folderLock;
-        _logger = OpenLog(Path.Combine(folder, "taborix.log"));
+        _logger = OpenLog(Path.Combine(folder, LogName));
         Analytics = new Journal(Path.Combine(folder, "analytics.jsonl"), JournalCapBytes);
         Notifications = new Journal(Path.Combine(folder, "notifications.jsonl"), JournalCapBytes);
         _save = new SaveFile(folder, folderLock, disk, clock, _logger, Tell);
