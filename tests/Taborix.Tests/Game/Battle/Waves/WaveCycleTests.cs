@@ -1,3 +1,5 @@
+using Loot;
+using MoneyHandler;
 using Taborix.Game.Core;
 using Taborix.Tests.Support;
 using WaveManager;
@@ -9,6 +11,8 @@ public sealed class WaveCycleTests : BattleTest
     private static GameEntity Waves => Battle.RequireWaveManager();
 
     private LevelData LevelData => Resolve<LevelPresenter>().CurrentLevelData;
+
+    private int Coins => Resolve<LootService>().GetResourceCount(ResourceType.Soft);
 
     [Fact]
     public void AScriptedWaveSendsEachGroupAfterTheLastAndThenTheNextWaveBegins()
@@ -70,6 +74,25 @@ public sealed class WaveCycleTests : BattleTest
 
         Assert.Equal(10, LevelData.BestWave);
         Assert.Equal(LevelData.WaveConfig.WaveClearRewards[9], pieces.Sum());
+    }
+
+    [Fact]
+    public void EveryCoinLeftAtTheDefeatIsCreditedOnce()
+    {
+        var hero = Battle.RequirePlayer();
+        hero.ReplaceSoftIncomeBonus(1f);
+        var before = Coins;
+        hero.ReplaceHealth(0f);
+        Tester.Wait(0.5f);
+
+        ClearWave(10);
+        var tapped = Battle.RequestLoot(ResourceType.Soft, 5f, new Vector3(0f, 0f, 9f));
+        Tester.Wait(0.7f);
+        tapped.collectable.Collect(true);
+        Tester.Wait(2f);
+
+        Assert.True(GameManager.isDefeatState);
+        Assert.Equal(LevelData.WaveConfig.WaveClearRewards[9] + 5, Coins - before);
     }
 
     [Fact]
