@@ -43,9 +43,10 @@ public abstract class MenuStep(GameCore gameCore, TutorialUI tutorialUI, MainMen
             TutorialUI.ShowLowerText(hint);
         }
 
-        yield return Pause(HandDelaySeconds);
+        // The hand comes as the blocker goes, so that the first tap that it asks for is taken.
+        yield return Pause(HandDelaySeconds + guardSeconds);
+        TutorialUI.HideBlocker();
         HandUI.TapAtTarget(button);
-        yield return Wait.For(BlockFor(guardSeconds));
         yield return ExpectClick(button);
         TutorialUI.HideText();
         EndPrompt();
@@ -70,13 +71,4 @@ public abstract class MenuStep(GameCore gameCore, TutorialUI tutorialUI, MainMen
 
         void Arrive(ZoomButton _) => visit.Raise();
     }
-
-    private static bool IsInReach(Button button) =>
-        button.Interactable && Stage.Current.Interface.HitAt(button.ScreenCenter)?.IsWithin(button) == true;
-
-    // Nothing stands in front of it, and still a press at its centre would miss it.
-    private static bool IsComingUp(Button button) =>
-        button is { IsActive: true, Interactable: true }
-        && !IsInReach(button)
-        && !Stage.Current.Interface.IsCovered(button);
 }
