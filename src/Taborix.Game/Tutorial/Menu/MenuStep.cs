@@ -29,10 +29,14 @@ public abstract class MenuStep(GameCore gameCore, TutorialUI tutorialUI, MainMen
             yield return Wait.For(BlockFor(0f));
         }
 
-        // A window that was opening as the lesson began could not be closed from under the blackout.
+        // A window that was opening as the lesson began could not be closed from under the blackout. The calendar
+        // lets taps through to the page from the frame in which it is closed, so the blocker comes up in that frame.
         while (!IsInReach(button))
         {
-            yield return Wait.Until(() => IsInReach(button));
+            var calendar = GameCore.CalendarHandler;
+            var closed = ExpectClosing(on => calendar.OnHideCalendar += on, on => calendar.OnHideCalendar -= on);
+            yield return Wait.Until(() => closed.IsRaised || IsInReach(button));
+            closed.Subscription?.Dispose();
             yield return Wait.For(BlockFor(PageSeconds));
         }
 

@@ -33,9 +33,15 @@ public sealed class TutorialStepTwo(GameCore gameCore, TutorialUI tutorialUI, Ma
         }
 
         CompleteTutorial();
-        yield return Wait.For(BlockFor(1.5f));
+        TutorialUI.ShowBlocker();
+        yield return Pause(1.5f);
         TutorialUI.HideText();
         OnComplete?.Invoke();
+
+        // The calendar may come next. It takes no tap until it has faded in, and till then the menu must stay held.
+        var calendar = GameCore.CalendarHandler;
+        yield return Wait.Until(() => !calendar.IsOpen || calendar.CalendarScreen.CalendarCanvas.Interactable);
+        TutorialUI.HideBlocker();
     }
 
     private IEnumerable<Wait> ShowLuckyScreen()
