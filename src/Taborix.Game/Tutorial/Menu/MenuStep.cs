@@ -44,7 +44,7 @@ public abstract class MenuStep(GameCore gameCore, TutorialUI tutorialUI, MainMen
         BlackoutUi.Show(button);
         if (hint is not null)
         {
-            TutorialUI.ShowLowerText(hint);
+            TutorialUI.ShowMenuText(hint);
         }
 
         // The hand comes as the blocker goes, so that the first tap that it asks for is taken.

@@ -29,7 +29,7 @@ public sealed class TutorialStepTwo(GameCore gameCore, TutorialUI tutorialUI, Ma
         {
             yield return Wait.For(LeadTo(book.UpgradeButton, "Upgrade Hans"));
             Funnel("TE2:TN27");
-            TutorialUI.ShowLowerText("Hans has become stronger!");
+            TutorialUI.ShowMenuText("Hans has become stronger!");
         }
 
         CompleteTutorial();
