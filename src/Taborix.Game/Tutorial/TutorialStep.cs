@@ -9,6 +9,9 @@ namespace Tutorial;
 /// </summary>
 public abstract class TutorialStep : ITutorialStep
 {
+    /// <summary>The longest that a lesson waits for a button to spring up before it points at it all the same.</summary>
+    private const float SpringUpSeconds = 1f;
+
     private readonly BoolDataValueSavable _isDone;
     private readonly List<Subscription> _subscriptions = [];
     private Routine? _tutorialRoutine;
@@ -65,6 +68,25 @@ public abstract class TutorialStep : ITutorialStep
         BlackoutUi.Hide();
         HandUI.Stop();
     }
+
+    /// <summary>
+    /// Until a button that is still springing up would take a press, so that the hand never asks for a tap that is
+    /// lost; only for a while, lest the lesson lock the game if it never comes.
+    /// </summary>
+    protected static Wait UntilUp(Button button)
+    {
+        var end = GameTime.RealNow + SpringUpSeconds;
+        return Wait.Until(() => !IsComingUp(button) || GameTime.RealNow >= end);
+    }
+
+    protected static bool IsInReach(Button button) =>
+        button.Interactable && Stage.Current.Interface.HitAt(button.ScreenCenter)?.IsWithin(button) == true;
+
+    // Nothing stands in front of it, and still a press at its centre would miss it.
+    protected static bool IsComingUp(Button button) =>
+        button is { IsActive: true, Interactable: true }
+        && !IsInReach(button)
+        && !Stage.Current.Interface.IsCovered(button);
 
     protected abstract IEnumerable<Wait> TutorialRoutine();
 

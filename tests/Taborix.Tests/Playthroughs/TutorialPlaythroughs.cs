@@ -1,5 +1,6 @@
 using Player.Configs;
 using Taborix.Engine.Timing;
+using Taborix.Engine.UI;
 using Taborix.Game.Core;
 using Taborix.Playtest;
 using Taborix.Playtest.Bots;
@@ -107,6 +108,35 @@ public sealed class TutorialPlaythroughs : Playthrough
         Habit.ClicksBesideTheTarget => () => AtNewPrompt(_ => Array.ForEach(StrayPoints, Tester.Tap)),
         _ => TakeBreak,
     });
+
+    [Fact]
+    public void EveryHandThatTapsPointsAtWhatTakesTheTapFromItsFirstFrame()
+    {
+        // The earliest tap comes in the frame after the hand; it meets the interface as the hand's frame left it.
+        List<string> missed = [];
+        var fingers = new Fingers(Tester);
+        (Vector2 From, Vector2 To)? lastGesture = null;
+        Tester.FrameTimed += _ =>
+        {
+            if (Fingers.ShownGesture is { } gesture && gesture != lastGesture && gesture.From == gesture.To)
+            {
+                var hit = Tester.Stage.Interface.HitAt(gesture.From);
+                if (!fingers.Reachable().Any(widget => hit?.IsWithin(widget) == true))
+                {
+                    missed.Add($"{hit?.Name ?? "nothing"} at {gesture.From}, {Tester.SecondsPlayed:0.00} s");
+                }
+            }
+
+            lastGesture = Fingers.ShownGesture;
+        };
+
+        // Leaving the first battle early has the menu point at the way back.
+        _pupil.PlayUntil(() => Waves is { deathEnemyInWave.value: > 0 });
+        _pupil.PlayUntil(_pupil.TryLeaveBattle);
+        FinishTutorial();
+
+        Assert.Empty(missed);
+    }
 
     [Theory]
     [InlineData(Ending.Leaves, Moment.AtTheFirstKill)]
@@ -223,8 +253,6 @@ public sealed class TutorialPlaythroughs : Playthrough
     {
         if (Fingers.ShownGesture is { } gesture && _promptsMet.Add(gesture))
         {
-            // Some prompts take no clicks for their first second.
-            Tester.Wait(1.1f);
             act(gesture.From);
         }
     }

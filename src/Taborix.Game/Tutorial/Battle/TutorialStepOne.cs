@@ -158,9 +158,13 @@ public sealed class TutorialStepOne(
         var hans = cards.FirstOrDefault(card => card.Class == SessionWeaponClass.Hans)
             ?? cards.First(card => card.Class is not null);
         BlackoutUi.Show(hans.BgImage, scale: 1.12f);
-        HandUI.TapAtTarget(hans.BgImage.ScreenCenter + new Vector2(0f, 100f));
         hans.EnableButton();
-        yield return Expect(on => screen.OnClickSessionWeaponUI += on, on => screen.OnClickSessionWeaponUI -= on);
+        var chosen = Expect(on => screen.OnClickSessionWeaponUI += on, on => screen.OnClickSessionWeaponUI -= on);
+
+        // The cards fade in after the banner, and take no tap before they have.
+        yield return UntilUp(hans.Button);
+        HandUI.TapAtTarget(hans.BgImage.ScreenCenter + new Vector2(0f, 100f));
+        yield return chosen;
         EndPrompt();
         foreach (var card in cards)
         {
@@ -210,8 +214,13 @@ public sealed class TutorialStepOne(
         selector.ShowButtonSelector(needBounce: true);
         Freeze();
         TutorialUI.ShowUpperText("Open Hero Upgrades");
-        Prompt(selector.OpenSkillsPanelButton);
-        yield return ExpectSelector();
+        var opened = ExpectSelector();
+
+        // The button takes no tap until it has faded in.
+        BlackoutUi.Show(selector.OpenSkillsPanelButton);
+        yield return UntilUp(selector.OpenSkillsPanelButton);
+        HandUI.TapAtTarget(selector.OpenSkillsPanelButton);
+        yield return opened;
         Funnel("TE2:TN08");
         EndPrompt();
 

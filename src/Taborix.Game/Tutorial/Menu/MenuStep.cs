@@ -29,10 +29,14 @@ public abstract class MenuStep(GameCore gameCore, TutorialUI tutorialUI, MainMen
             yield return Wait.For(BlockFor(0f));
         }
 
-        // A window that was opening as the lesson began could not be closed from under the blackout.
+        // A window that was opening as the lesson began could not be closed from under the blackout. The calendar
+        // lets taps through to the page from the frame in which it is closed, so the blocker comes up in that frame.
         while (!IsInReach(button))
         {
-            yield return Wait.Until(() => IsInReach(button));
+            var calendar = GameCore.CalendarHandler;
+            var closed = ExpectClosing(on => calendar.OnHideCalendar += on, on => calendar.OnHideCalendar -= on);
+            yield return Wait.Until(() => closed.IsRaised || IsInReach(button));
+            closed.Subscription?.Dispose();
             yield return Wait.For(BlockFor(PageSeconds));
         }
 
@@ -40,12 +44,13 @@ public abstract class MenuStep(GameCore gameCore, TutorialUI tutorialUI, MainMen
         BlackoutUi.Show(button);
         if (hint is not null)
         {
-            TutorialUI.ShowLowerText(hint);
+            TutorialUI.ShowMenuText(hint);
         }
 
-        yield return Pause(HandDelaySeconds);
+        // The hand comes as the blocker goes, so that the first tap that it asks for is taken.
+        yield return Pause(HandDelaySeconds + guardSeconds);
+        TutorialUI.HideBlocker();
         HandUI.TapAtTarget(button);
-        yield return Wait.For(BlockFor(guardSeconds));
         yield return ExpectClick(button);
         TutorialUI.HideText();
         EndPrompt();
@@ -70,13 +75,4 @@ public abstract class MenuStep(GameCore gameCore, TutorialUI tutorialUI, MainMen
 
         void Arrive(ZoomButton _) => visit.Raise();
     }
-
-    private static bool IsInReach(Button button) =>
-        button.Interactable && Stage.Current.Interface.HitAt(button.ScreenCenter)?.IsWithin(button) == true;
-
-    // Nothing stands in front of it, and still a press at its centre would miss it.
-    private static bool IsComingUp(Button button) =>
-        button is { IsActive: true, Interactable: true }
-        && !IsInReach(button)
-        && !Stage.Current.Interface.IsCovered(button);
 }

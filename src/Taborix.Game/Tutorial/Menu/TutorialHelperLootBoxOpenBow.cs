@@ -70,7 +70,7 @@ public sealed class TutorialHelperLootBoxOpenBow(
         var equipped = Expect(on => Stock.OnEquipItem += on, on => Stock.OnEquipItem -= on);
         Stock.BlockedSortButtons();
         yield return Wait.For(BlockFor(PageSeconds));
-        TutorialUI.ShowLowerText("Equip Hero with the weapon");
+        TutorialUI.ShowMenuText("Equip Hero with the weapon");
         BlackoutUi.Show(TutorialUI.SquareInsideScreen, scale: 0.9f);
         yield return Wait.For(BlockFor(0.25f));
         ShowDrag();

@@ -29,13 +29,19 @@ public sealed class TutorialStepTwo(GameCore gameCore, TutorialUI tutorialUI, Ma
         {
             yield return Wait.For(LeadTo(book.UpgradeButton, "Upgrade Hans"));
             Funnel("TE2:TN27");
-            TutorialUI.ShowLowerText("Hans has become stronger!");
+            TutorialUI.ShowMenuText("Hans has become stronger!");
         }
 
         CompleteTutorial();
-        yield return Wait.For(BlockFor(1.5f));
+        TutorialUI.ShowBlocker();
+        yield return Pause(1.5f);
         TutorialUI.HideText();
         OnComplete?.Invoke();
+
+        // The calendar may come next. It takes no tap until it has faded in, and till then the menu must stay held.
+        var calendar = GameCore.CalendarHandler;
+        yield return Wait.Until(() => !calendar.IsOpen || calendar.CalendarScreen.CalendarCanvas.Interactable);
+        TutorialUI.HideBlocker();
     }
 
     private IEnumerable<Wait> ShowLuckyScreen()

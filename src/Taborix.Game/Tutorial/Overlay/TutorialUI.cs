@@ -11,6 +11,9 @@ public sealed class TutorialUI : SceneBehaviour
 
     public required CanvasGroup LowerText { get; init; }
 
+    /// <summary>The menu's strip, which lies over the pages and clear of the tabs.</summary>
+    public required CanvasGroup MenuText { get; init; }
+
     public required CanvasGroup ChooseACat { get; init; }
 
     public required CanvasGroup PlaceTheCat { get; init; }
@@ -32,10 +35,13 @@ public sealed class TutorialUI : SceneBehaviour
 
     public void ShowLowerText(string text) => ShowText(LowerText, text);
 
+    public void ShowMenuText(string text) => ShowText(MenuText, text);
+
     public void HideText()
     {
         UpperText.Hide(FadeSeconds);
         LowerText.Hide(FadeSeconds);
+        MenuText.Hide(FadeSeconds);
     }
 
     public void ShowBlocker() => Blocker.Activate();

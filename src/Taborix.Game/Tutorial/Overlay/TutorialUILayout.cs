@@ -5,11 +5,15 @@ namespace Tutorial;
 /// <summary>Builds the tutorial's overlay, with everything on it hidden.</summary>
 public static class TutorialUILayout
 {
-    // The hints keep to two strips in which no lesson has anything to show. The upper one lies over the battle's
-    // status row; in the menu it would hide the headings at the top of the pages, so the menu's lessons keep to the
-    // lower one.
+    // The hints keep to strips in which no lesson has anything to show. The upper one lies over the battle's status
+    // row; in the menu it would hide the headings at the top of the pages, so the menu's lessons have one of their
+    // own above the tab bar. That one keeps clear of the selected tab, whose icon and badge stand above the bar, and
+    // of the row of dots and the line of help that pages keep just above the tabs, so as to cut none of them.
     private const float UpperY = 806f;
     private const float LowerY = -690f;
+    private const float HintHeight = 120f;
+    private const float MenuHintBottom = 320f;
+    private const float MenuY = MenuHintBottom + HintHeight / 2f - DesignSpace.Height / 2f;
 
     /// <summary>Where the fingertip is in the picture of the hand.</summary>
     private static readonly Vector2 Fingertip = new(0.39f, 0.95f);
@@ -25,6 +29,7 @@ public static class TutorialUILayout
         {
             UpperText = hints.AddChild(Hint("", UpperY).Hidden()),
             LowerText = hints.AddChild(Hint("", LowerY).Hidden()),
+            MenuText = hints.AddChild(Hint("", MenuY).Hidden()),
             ChooseACat = hints.AddChild(Hint("Choose a cat", LowerY).Inactive()),
             PlaceTheCat = hints.AddChild(Hint("Drag the cat to a new place", UpperY).Inactive()),
             CircleInsideScreen = hints.AddChild(Shape("tutorial/circle")),
@@ -35,7 +40,7 @@ public static class TutorialUILayout
         });
     }
 
-    private static CanvasGroup Hint(string text, float y) => new CanvasGroup("Hint").Sized(1056f, 120f).At(0f, y)
+    private static CanvasGroup Hint(string text, float y) => new CanvasGroup("Hint").Sized(1056f, HintHeight).At(0f, y)
         .With(Make.Panel(Tone.Night).Stretched(), Make.Text(text, 68f).Tinted(Theme.Gold).Stretched(36f, 8f, 36f, 0f));
 
     private static Image Shape(string sprite)
