@@ -2,7 +2,10 @@ using MoneyHandler;
 
 namespace Loot;
 
-/// <summary>Makes a pickup for each drop or, when the field is full, raises the worth of those there.</summary>
+/// <summary>
+/// Makes a pickup for each drop or, when the field is full, raises the worth of those there; once the battle is lost,
+/// a coin is paid instead.
+/// </summary>
 public sealed class SpawnResourceReactiveSystem(Contexts contexts, Pool pool)
     : GameReactiveSystem(contexts, GameMatcher.SpawnTrigger)
 {
@@ -13,6 +16,14 @@ public sealed class SpawnResourceReactiveSystem(Contexts contexts, Pool pool)
     protected override void Execute(GameEntity request)
     {
         request.isSpawnTrigger = false;
+
+        // A coin dropped in the frame of the defeat, after those still out were paid, would lie behind its screen.
+        if (request.spawnResource.type == ResourceType.Soft && Contexts.gameManager.RequireGameManager().isDefeatState)
+        {
+            request.isPlayerClickResource = true;
+            return;
+        }
+
         var templates = Game.RequireTemplateProvider();
         switch (request.spawnResource.type)
         {

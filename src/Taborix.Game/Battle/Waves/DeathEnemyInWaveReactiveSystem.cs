@@ -85,9 +85,13 @@ public sealed class DeathEnemyInWaveReactiveSystem(
 
     private IEnumerable<Wait> GivePlayerWaveClearReward(int wave, Vector3 point)
     {
-        // These coins are to stay lying, so they come only after those on the field have been swept up.
-        yield return Wait.NextFrame;
-        yield return Wait.NextFrame;
+        // These coins are to stay lying, so they come only after those on the field have been swept up. A falling
+        // hero can pick up nothing that lies, so his come at once, to be paid before his defeat.
+        if (Game.playerEntity?.IsDyingOrDead() != true)
+        {
+            yield return Wait.NextFrame;
+            yield return Wait.NextFrame;
+        }
 
         var pieces = Dice.Play.Below(MostRewardPieces + 1, FewestRewardPieces);
         var (share, rest) = Math.DivRem(presenter.WaveConfig.ClearRewardOf(wave), pieces);

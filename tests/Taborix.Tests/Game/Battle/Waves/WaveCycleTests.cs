@@ -1,6 +1,7 @@
 using Loot;
 using MoneyHandler;
 using Taborix.Game.Core;
+using Taborix.Playtest;
 using Taborix.Tests.Support;
 using WaveManager;
 
@@ -93,6 +94,47 @@ public sealed class WaveCycleTests : BattleTest
 
         Assert.True(GameManager.isDefeatState);
         Assert.Equal(LevelData.WaveConfig.WaveClearRewards[9] + 5, Coins - before);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(30)]
+    public void AWaveClearedLateInTheFallIsPaidWithTheDefeat(int framesBeforeTheDefeat)
+    {
+        var hero = Battle.RequirePlayer();
+        hero.ReplaceSoftIncomeBonus(1f);
+        SetUpWave(10);
+        Waves.ReplaceEnemyInWave(Waves.maxEnemyInWave.value);
+        var before = Coins;
+        hero.ReplaceHealth(0f);
+        var fall = Battle.GetGroup(GameMatcher.LooseLevelTimer);
+        Assert.True(Tester.WaitFor(() =>
+            fall.Count == 1 && fall.Single().looseLevelTimer.Time <= framesBeforeTheDefeat * Tester.FrameSeconds));
+
+        KillAllSpawned();
+        Tester.Wait(1f);
+
+        Assert.True(GameManager.isDefeatState);
+        Assert.Equal(LevelData.WaveConfig.WaveClearRewards[9], Coins - before);
+    }
+
+    [Fact]
+    public void ACoinDroppedAsTheDefeatComesIsPaid()
+    {
+        var hero = Battle.RequirePlayer();
+        hero.ReplaceSoftIncomeBonus(1f);
+        SetUpWave(10);
+        var before = Coins;
+        Contexts.gameManager.GetGroup(GameManagerMatcher.DefeatState).Added +=
+            (_, _) => Battle.RequestLoot(ResourceType.Soft, 5f, new Vector3(0f, 0f, 9f));
+
+        hero.ReplaceHealth(0f);
+        Tester.Wait(2f);
+
+        Assert.True(GameManager.isDefeatState);
+        Assert.Equal(5, Coins - before);
     }
 
     [Fact]
