@@ -5,13 +5,16 @@ using Taborix.Engine.Storage;
 namespace Taborix.Desktop;
 
 /// <summary>
-/// Tells the player why the game will not start, or why it stopped: on the console and in the log, and on Windows in a
-/// message box as well, since nobody sees the console of a windowed program there.
+/// Why the game will not start, or why it stopped. It is written on the console and in the log as it is made, and shown
+/// on Windows in a message box as well, since nobody sees the console of a windowed program there.
 /// </summary>
-internal static partial class PlayerAlert
+internal sealed partial record PlayerAlert(string Message, string Title, uint Icon, int Code)
 {
     /// <summary>The title of the box that tells why the game will not start, unlike that of the game's window.</summary>
     public const string RefusalTitle = "Taborix cannot start";
+
+    /// <summary>The title of the box that tells why the game cannot go on with its content.</summary>
+    public const string FaultyContentTitle = "Taborix cannot run";
 
     public const string CrashTitle = "Taborix has stopped";
 
@@ -25,9 +28,8 @@ internal static partial class PlayerAlert
     private const uint ErrorIcon = 0x10;
     private const uint ToTheFront = 0x10000;
 
-    /// <summary>Tells the player why the game will not start.</summary>
-    /// <returns>The exit code of a refusal.</returns>
-    public static int Refuse(string reason)
+    /// <summary>Writes down why the game will not go on, for the player to be told.</summary>
+    public static PlayerAlert Refusal(string reason, string title = RefusalTitle)
     {
         Console.Error.WriteLine(reason);
         if (Stage.IsRunning)
@@ -35,35 +37,37 @@ internal static partial class PlayerAlert
             Log.Warning(reason);
         }
 
-        Show(reason, RefusalTitle, WarningIcon);
-        return RefusedCode;
+        return new PlayerAlert(reason, title, WarningIcon, RefusedCode);
     }
 
-    /// <summary>Writes down an error that ended the game, and tells the player where to read it.</summary>
-    /// <returns>The exit code of a crash.</returns>
-    public static int Crash(Exception error)
+    /// <summary>Writes down an error that ended the game, for the player to be told where to read it.</summary>
+    public static PlayerAlert Crash(Exception error)
     {
         const string What = "Taborix has stopped on an error that it did not expect";
-        if (Stage.IsRunning)
+        if (!Stage.IsRunning)
         {
-            Log.Error(error, What);
-        }
-        else
-        {
+            // Without a stage there is no log either, so the player is given the error itself.
             Console.Error.WriteLine($"{What}: {error}");
+            return new PlayerAlert($"{What}: {error.Message}", CrashTitle, ErrorIcon, CrashedCode);
         }
 
+        Log.Error(error, What);
         var log = Path.Combine(PlayerFiles.DefaultFolder, PlayerFiles.LogName);
-        Show($"{What}. What happened is written in its log, {log}", CrashTitle, ErrorIcon);
-        return CrashedCode;
+        var message = $"{What}. What happened is written in its log, {log}";
+        Console.Error.WriteLine(message);
+        return new PlayerAlert(message, CrashTitle, ErrorIcon, CrashedCode);
     }
 
-    private static void Show(string message, string title, uint icon)
+    /// <summary>Shows the alert where the console is not seen, and waits until the player has read it.</summary>
+    /// <returns>The exit code for the alert.</returns>
+    public int Show()
     {
         if (OperatingSystem.IsWindows())
         {
-            _ = MessageBoxW(0, message, title, icon | ToTheFront);
+            _ = MessageBoxW(0, Message, Title, Icon | ToTheFront);
         }
+
+        return Code;
     }
 
     [LibraryImport("user32.dll", StringMarshalling = StringMarshalling.Utf16)]

@@ -7,8 +7,10 @@ using Taborix.Engine.Graphics;
 using Taborix.Engine.Storage;
 using Taborix.Game;
 
-// The run outlives the window, so that a crash can still be written in its log.
+// The run outlives the window, so that a crash can still be written in its log, and it ends before the player is
+// told, so that the save is whole even while a box waits to be read.
 GameRun? run = null;
+PlayerAlert alert;
 try
 {
     run = new GameRun(PlayerFiles.DefaultFolder, new StageSetup { Seed = Environment.TickCount, IsDrawn = true });
@@ -22,17 +24,20 @@ try
 }
 catch (SaveInUseException error)
 {
-    return PlayerAlert.Refuse(error.Message);
+    alert = PlayerAlert.Refusal(error.Message);
 }
 catch (ContentException error)
 {
-    return PlayerAlert.Refuse($"Taborix cannot run: its content is faulty. {error.Message}");
+    alert = PlayerAlert.Refusal(
+        $"Taborix cannot run: its content is faulty. {error.Message}", PlayerAlert.FaultyContentTitle);
 }
 catch (Exception error)
 {
-    return PlayerAlert.Crash(error);
+    alert = PlayerAlert.Crash(error);
 }
 finally
 {
     run?.Dispose();
 }
+
+return alert.Show();

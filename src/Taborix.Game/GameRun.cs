@@ -28,7 +28,13 @@ public sealed class GameRun : IDisposable
 
     public void Dispose()
     {
-        Stage.Dispose();
-        _files.Dispose();
+        try
+        {
+            Stage.Dispose();
+        }
+        finally
+        {
+            _files.Dispose();
+        }
     }
 }

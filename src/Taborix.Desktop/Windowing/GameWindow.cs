@@ -112,5 +112,6 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    private static void Refuse(string reason) => Environment.Exit(PlayerAlert.Refuse($"{Title} cannot start: {reason}."));
+    private static void Refuse(string reason) =>
+        Environment.Exit(PlayerAlert.Refusal($"{Title} cannot start: {reason}.").Show());
 }

@@ -31,8 +31,14 @@ internal sealed unsafe partial class Win32ButtonWatch : IButtonWatch
     /// <summary>A watch on the game's window, or null off Windows and where the window cannot be watched.</summary>
     public static Win32ButtonWatch? TryOpen()
     {
-        if (!OperatingSystem.IsWindows() || (nint)Raylib.GetWindowHandle() is not (not 0 and var window))
+        if (!OperatingSystem.IsWindows())
         {
+            return null;
+        }
+
+        if ((nint)Raylib.GetWindowHandle() is not (not 0 and var window))
+        {
+            TellFailure("the window has no handle");
             return null;
         }
 
