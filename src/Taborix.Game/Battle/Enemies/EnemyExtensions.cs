@@ -1,3 +1,6 @@
+using Loot;
+using MoneyHandler;
+
 namespace Enemies;
 
 /// <summary>What the systems of the enemies and of the boss ask of an enemy, and do to it.</summary>
@@ -81,6 +84,22 @@ public static class EnemyExtensions
 
         internal GameEntity? TargetOf(GameEntity fighter) =>
             fighter.hasAttackTarget ? game.GetEntityWithHashCode(fighter.attackTarget.hashCode) : null;
+
+        /// <summary>Drops the coin that a fallen enemy may leave, once: after that it carries no reward.</summary>
+        internal void DropCoinOf(GameEntity enemy)
+        {
+            if (!enemy.hasRewardMoney)
+            {
+                return;
+            }
+
+            if (LootRequests.Drops(enemy.rewardMoney.chance))
+            {
+                game.RequestLoot(ResourceType.Soft, enemy.rewardMoney.amount, enemy.Position);
+            }
+
+            enemy.RemoveRewardMoney();
+        }
 
         /// <summary>Counts an enemy's death towards the end of the wave.</summary>
         internal void CountKill()

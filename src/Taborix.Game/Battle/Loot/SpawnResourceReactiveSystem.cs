@@ -4,7 +4,7 @@ namespace Loot;
 
 /// <summary>
 /// Makes a pickup for each drop or, when the field is full, raises the worth of those there; once the battle is lost,
-/// a coin is paid instead.
+/// it makes no more coins.
 /// </summary>
 public sealed class SpawnResourceReactiveSystem(Contexts contexts, Pool pool)
     : GameReactiveSystem(contexts, GameMatcher.SpawnTrigger)
@@ -17,10 +17,14 @@ public sealed class SpawnResourceReactiveSystem(Contexts contexts, Pool pool)
     {
         request.isSpawnTrigger = false;
 
-        // A coin dropped in the frame of the defeat, after those still out were paid, would lie behind its screen.
+        // The defeat has settled the battle and paid what it owed; a coin dropped after it is never made.
         if (request.spawnResource.type == ResourceType.Soft && Contexts.gameManager.RequireGameManager().isDefeatState)
         {
-            request.isPlayerClickResource = true;
+            if (!request.isPlayerClickResource)
+            {
+                request.Destroy();
+            }
+
             return;
         }
 

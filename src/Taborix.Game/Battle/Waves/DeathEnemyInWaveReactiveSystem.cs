@@ -1,11 +1,9 @@
-using Loot;
-using MoneyHandler;
 using Taborix.Game.Core;
 using Taborix.Game.UI.Battle;
 
 namespace WaveManager;
 
-/// <summary>Counts a wave's kills; after the last one it pays and starts the next wave, or wins the level.</summary>
+/// <summary>Counts a wave's kills, and ends the wave after the last one.</summary>
 public sealed class DeathEnemyInWaveReactiveSystem(
     Contexts contexts,
     IWaveConfigPresenter presenter,
@@ -14,12 +12,7 @@ public sealed class DeathEnemyInWaveReactiveSystem(
     LevelData levelData)
     : GameReactiveSystem(contexts, GameMatcher.DeathEnemyInWave)
 {
-    private const float WinDelaySeconds = 3.5f;
-    private const float RewardHeight = 0.55f;
-    private const int FewestRewardPieces = 4;
-    private const int MostRewardPieces = 6;
-
-    private static readonly Vector3 BesideHero = new(1.5f, 0f, 1f);
+    private readonly WaveEnd _end = new(contexts.game, presenter, waveProgressUI, levelData);
 
     protected override void Execute(GameEntity waves)
     {
@@ -36,9 +29,11 @@ public sealed class DeathEnemyInWaveReactiveSystem(
             waves.isAllSpawnedEnemiesEliminated = true;
         }
 
-        if (kills >= total)
+        // The defeat has settled the battle, with the wave whose last enemy had fallen by then: a kill after it is
+        // too late to end a wave.
+        if (kills >= total && !Contexts.gameManager.RequireGameManager().isDefeatState)
         {
-            ReactOnKillLastEnemyInWave(waves);
+            _end.Complete(waves);
         }
     }
 
@@ -49,73 +44,5 @@ public sealed class DeathEnemyInWaveReactiveSystem(
     {
         waveBattleProgressUI.ChangeProgress(KilledShare(waves), waves.wave.value);
         levelData.SetCurrentWaveInLocation(waves.wave.value);
-    }
-
-    private void ReactOnKillLastEnemyInWave(GameEntity waves)
-    {
-        var wave = waves.wave.value;
-        var isLastWave = levelData.IsReachLastWave(wave);
-
-        // A falling hero has already lost the level; its last kill must not win it as well.
-        if (isLastWave && Game.playerEntity?.IsDyingOrDead() == true)
-        {
-            return;
-        }
-
-        levelData.SetBestWave(wave);
-        Game.CreateEntity().AddCollectAllMoney(0f);
-        if (isLastWave)
-        {
-            Game.CreateEntity().isPlayerWin = true;
-            Game.CreateEntity().AddWinLevelTimer(WinDelaySeconds);
-            return;
-        }
-
-        RoutineRunner.Required.StartRoutine(GivePlayerWaveClearReward(wave, FindRewardPoint(waves)));
-        SetWaveProgressView(waves);
-    }
-
-    private Vector3 FindRewardPoint(GameEntity waves)
-    {
-        var point = waves is { hasTransform: true, transform.value: { IsDestroyed: false } lastFallen }
-            ? lastFallen.Position
-            : Game.RequirePlayer().transform.value.Position + BesideHero;
-        return point with { Y = RewardHeight };
-    }
-
-    private IEnumerable<Wait> GivePlayerWaveClearReward(int wave, Vector3 point)
-    {
-        // These coins are to stay lying, so they come only after those on the field have been swept up. A falling
-        // hero can pick up nothing that lies, so his come at once, to be paid before his defeat.
-        if (Game.playerEntity?.IsDyingOrDead() != true)
-        {
-            yield return Wait.NextFrame;
-            yield return Wait.NextFrame;
-        }
-
-        var pieces = Dice.Play.Below(MostRewardPieces + 1, FewestRewardPieces);
-        var (share, rest) = Math.DivRem(presenter.WaveConfig.ClearRewardOf(wave), pieces);
-        for (var i = 1; i <= pieces; i++)
-        {
-            Game.RequestLoot(ResourceType.Soft, i < pieces ? share : share + rest, point);
-        }
-    }
-
-    private void SetWaveProgressView(GameEntity waves)
-    {
-        waves.isEndWave = true;
-        var wave = waves.wave.value;
-        var period = waves.wavesBeforeBossCount.value;
-        waveProgressUI.ChangeProgress(KilledShare(waves), wave, (wave / period + 1) * period, NewWaveStart);
-    }
-
-    private void NewWaveStart()
-    {
-        var spawner = Game.RequireEnemySpawner();
-        spawner.ReplaceWaveDelayTimer(spawner.waveDelayTime.value);
-
-        var waves = Game.RequireWaveManager();
-        waves.ReplaceWave(waves.wave.value + waves.nextWaveStep.value);
-        waves.ReplaceNextWaveStep(InitWaveManager.DefaultStep);
     }
 }

@@ -29,7 +29,7 @@ public sealed class RetargetTimerComponent : IComponent
     public float value;
 }
 
-/// <summary>The coins that the enemy may drop.</summary>
+/// <summary>The coins that the enemy may drop; it is taken off once they have been dropped.</summary>
 [Game]
 public sealed class RewardMoneyComponent : IComponent
 {

@@ -21,11 +21,7 @@ public sealed class EnemyStartDeathAnimationReactiveSystem(Contexts contexts, Di
         Game.RequireWaveManager().ReplaceTransform(enemy.transform.value);
 
         Game.RequestExperienceOf(enemy);
-        if (LootRequests.Drops(enemy.rewardMoney.chance))
-        {
-            Game.RequestLoot(ResourceType.Soft, enemy.rewardMoney.amount, enemy.Position);
-        }
-
+        Game.DropCoinOf(enemy);
         CreditSkull();
         dispatcher.Pub(new AnyKill());
         if (enemy.IsMiniBoss)

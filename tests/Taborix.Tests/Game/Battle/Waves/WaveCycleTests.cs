@@ -1,14 +1,27 @@
+using Enemies;
 using Loot;
 using MoneyHandler;
+using Taborix.Engine.Scenes;
+using Taborix.Engine.UI;
+using Taborix.Game.Battle.Damage;
 using Taborix.Game.Core;
 using Taborix.Playtest;
 using Taborix.Tests.Support;
+using UI.Windows.Screens;
 using WaveManager;
 
 namespace Taborix.Tests.Game.Battle.Waves;
 
 public sealed class WaveCycleTests : BattleTest
 {
+    /// <summary>What ends a wave: a count of its kills, its boss or a rat.</summary>
+    public enum LastFoe
+    {
+        Counted,
+        Boss,
+        Rat,
+    }
+
     private static GameEntity Waves => Battle.RequireWaveManager();
 
     private LevelData LevelData => Resolve<LevelPresenter>().CurrentLevelData;
@@ -78,7 +91,7 @@ public sealed class WaveCycleTests : BattleTest
     }
 
     [Fact]
-    public void EveryCoinLeftAtTheDefeatIsCreditedOnce()
+    public void EveryCoinLeftAtTheDefeatIsCreditedOnceAndShown()
     {
         var hero = Battle.RequirePlayer();
         hero.ReplaceSoftIncomeBonus(1f);
@@ -94,34 +107,68 @@ public sealed class WaveCycleTests : BattleTest
 
         Assert.True(GameManager.isDefeatState);
         Assert.Equal(LevelData.WaveConfig.WaveClearRewards[9] + 5, Coins - before);
+        Assert.Equal(Coins - before, ShownCoins);
     }
 
+    /// <summary>
+    /// The last enemy of wave 10 falls a number of frames before the defeat, or after it when the number is negative.
+    /// A boss drops its coins 0.72 s after the blow and ends its wave once it has sunk, 2.75 s after it; a rat is
+    /// counted, and drops its coin, in the frame after the blow.
+    /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(30)]
-    public void AWaveClearedLateInTheFallIsPaidWithTheDefeat(int framesBeforeTheDefeat)
+    [InlineData(LastFoe.Counted, 1)]
+    [InlineData(LastFoe.Counted, 2)]
+    [InlineData(LastFoe.Counted, 3)]
+    [InlineData(LastFoe.Counted, 30)]
+    [InlineData(LastFoe.Boss, 18)]
+    [InlineData(LastFoe.Boss, 72)]
+    [InlineData(LastFoe.Rat, 1)]
+    [InlineData(LastFoe.Rat, -1)]
+    [InlineData(LastFoe.Rat, -30)]
+    public void TheDefeatScreenShowsWhatTheWalletGotFromAWaveThatEndsInTheFall(LastFoe foe, int framesBeforeTheDefeat)
     {
         var hero = Battle.RequirePlayer();
         hero.ReplaceSoftIncomeBonus(1f);
         SetUpWave(10);
-        Waves.ReplaceEnemyInWave(Waves.maxEnemyInWave.value);
+        var last = Bring(foe);
         var before = Coins;
         hero.ReplaceHealth(0f);
-        var fall = Battle.GetGroup(GameMatcher.LooseLevelTimer);
-        Assert.True(Tester.WaitFor(() =>
-            fall.Count == 1 && fall.Single().looseLevelTimer.Time <= framesBeforeTheDefeat * Tester.FrameSeconds));
+        AwaitTheDefeatIn(framesBeforeTheDefeat);
 
-        KillAllSpawned();
-        Tester.Wait(1f);
+        var owed = Strike(last);
+        Tester.Wait(4f);
 
         Assert.True(GameManager.isDefeatState);
-        Assert.Equal(LevelData.WaveConfig.WaveClearRewards[9], Coins - before);
+        var expected = framesBeforeTheDefeat > 0 ? LevelData.WaveConfig.WaveClearRewards[9] + owed : 0;
+        Assert.Equal((expected, expected), (Coins - before, ShownCoins));
+        Assert.Equal(framesBeforeTheDefeat > 0 ? 10 : 0, LevelData.BestWave);
     }
 
     [Fact]
-    public void ACoinDroppedAsTheDefeatComesIsPaid()
+    public void TheDoubleOfADefeatPaysTheScreensFigureOnceMoreAndItsStandingIsTheSavedOne()
+    {
+        var hero = Battle.RequirePlayer();
+        hero.ReplaceSoftIncomeBonus(1f);
+        SetUpWave(10);
+        var boss = Bring(LastFoe.Boss);
+        var before = Coins;
+        hero.ReplaceHealth(0f);
+        AwaitTheDefeatIn(18);
+        Strike(boss);
+
+        Tester.Until("Tap to continue");
+        var shown = ShownCoins;
+        Play("tap \"Claim x2\"\nwait 7");
+
+        Assert.Equal((2 * shown, 2 * shown), (Coins - before, ShownCoins));
+        Assert.True(shown > LevelData.WaveConfig.WaveClearRewards[9]);
+        Assert.Equal(10, LevelData.BestWave);
+        Assert.True(Tester.Sees("Better than 7% of players!"), Tester.Look());
+        Assert.True(Tester.Sees($"{LevelData.LevelName} (10/{LevelData.WavesBeforeLevelEnd})"), Tester.Look());
+    }
+
+    [Fact]
+    public void ACoinDroppedOnceTheDefeatHasComeIsNeverMade()
     {
         var hero = Battle.RequirePlayer();
         hero.ReplaceSoftIncomeBonus(1f);
@@ -134,7 +181,8 @@ public sealed class WaveCycleTests : BattleTest
         Tester.Wait(2f);
 
         Assert.True(GameManager.isDefeatState);
-        Assert.Equal(5, Coins - before);
+        Assert.Equal((0, 0), (Coins - before, ShownCoins));
+        Assert.Empty(MoneyView.MoneyObjects);
     }
 
     [Fact]
@@ -155,6 +203,73 @@ public sealed class WaveCycleTests : BattleTest
         Tester.Wait(3.5f);
 
         Assert.Equal((0, 0, 1), (pieces.Count, requests, Waves.wave.value));
+    }
+
+    /// <summary>The coins on the defeat screen, as the player reads them.</summary>
+    private int ShownCoins => int.Parse(Resolve<DefeatScreenUI>().Owner.FindAllBelow<GameScreenRewardImage>()
+        .Single(counter => counter.Type == ResourceType.Soft).Owner.FindBelow<Label>()!.PlainText);
+
+    /// <summary>Makes the given foe the only one of the wave, with coins that are known, and none left to come.</summary>
+    private GameEntity? Bring(LastFoe foe)
+    {
+        Waves.ReplaceMaxEnemyInWave(1);
+        Waves.ReplaceEnemyInWave(1);
+        if (foe == LastFoe.Counted)
+        {
+            return null;
+        }
+
+        if (foe == LastFoe.Boss)
+        {
+            Battle.CreateEntity().AddSpawnBoss(Battle.GetGroup(GameMatcher.BossSpawnPoint)[0].hashCode.value);
+        }
+        else
+        {
+            var point = Battle.GetGroup(GameMatcher.EnemySpawnPoint)[0];
+            Battle.CreateEntity().AddSpawnEnemy(point.hashCode.value, EnemyType.Base);
+        }
+
+        RunFrames(1);
+        var enemy = Battle.GetGroup(GameMatcher.Enemy)[^1];
+        if (foe == LastFoe.Boss)
+        {
+            enemy.lootBoxData.chanceSpawn = 0f;
+            enemy.rewardList.count = 0;
+        }
+        else
+        {
+            enemy.ReplaceRewardMoney(1f, 7);
+        }
+
+        return enemy;
+    }
+
+    /// <summary>Deals the foe a deadly blow, or counts the kills where there is none, and tells its coins' worth.</summary>
+    private static int Strike(GameEntity? foe)
+    {
+        if (foe is null)
+        {
+            KillAllSpawned();
+            return 0;
+        }
+
+        Battle.CreateEntity().AddMakeDamage(foe.hashCode.value, foe.health.value + 1f, DamageType.None, Vector3.Zero, 0f);
+        return foe.rewardMoney.amount;
+    }
+
+    /// <summary>Lets the hero fall until his defeat is the given number of frames away, or that many frames past.</summary>
+    private void AwaitTheDefeatIn(int frames)
+    {
+        var fall = Battle.GetGroup(GameMatcher.LooseLevelTimer);
+        if (frames > 0)
+        {
+            Assert.True(Tester.WaitFor(
+                () => fall.Count == 1 && fall.Single().looseLevelTimer.Time <= frames * Tester.FrameSeconds));
+            return;
+        }
+
+        Assert.True(Tester.WaitFor(() => GameManager.isDefeatState));
+        RunFrames(-frames);
     }
 
     private static List<float> WatchRewards()
