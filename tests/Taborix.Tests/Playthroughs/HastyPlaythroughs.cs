@@ -9,13 +9,15 @@ public sealed class HastyPlaythroughs : Playthrough
     private const string SpinForCoins = "wait 3\ntap \"Spin for coins\"\nuntil \"Take upgrade\"\nwait 1";
 
     [Fact]
-    public void ALessonWaitsUntilAWindowThatOpenedWithItsPageIsClosed()
+    public void ATabTappedAsAWindowOpensLeavesItsLessonForTheNextVisit()
     {
         Tester.WriteSave([.. Saves.Veteran, ("TutorialHelperBuyPerks", 0)]);
 
-        Play("wait 2\ntap \"Gifts\"\ntap \"Skills tab\"\nwait 4\ntap \"Close\"");
+        // The window takes the tap from its first frame, so no page opens under it.
+        Play("wait 2\ntap \"Gifts\"\ntap \"Skills tab\"\nwait 4\ntap \"Close\"\nwait 1");
+        Assert.False(Tester.Sees("Spin for coins"));
 
-        Play(SpinForCoins);
+        Play($"tap \"Skills tab\"\n{SpinForCoins}");
     }
 
     [Fact]

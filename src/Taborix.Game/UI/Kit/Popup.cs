@@ -1,7 +1,8 @@
 namespace Taborix.Game.UI.Kit;
 
 /// <summary>
-/// A window over a dimmed screen, with a ribbon for its title. It starts hidden, and swells as it fades in.
+/// A window over a dimmed screen, with a ribbon for its title. It starts hidden, and swells as it fades in. From the
+/// first frame of its fade-in it takes every tap on what it covers, though its buttons answer only once it is in.
 /// </summary>
 public sealed class Popup : CanvasGroup
 {
@@ -43,6 +44,12 @@ public sealed class Popup : CanvasGroup
         {
             if (_shownAlpha != popup.Alpha)
             {
+                // The fade has moved since the frame's taps were handed out, so this is in time for the next ones.
+                if (popup.Alpha > Math.Max(_shownAlpha, 0f))
+                {
+                    popup.BlocksPointer = true;
+                }
+
                 _shownAlpha = popup.Alpha;
                 popup.Panel.Scaled(float.Lerp(HiddenScale, 1f, Ease.OutBack.At(_shownAlpha)));
             }

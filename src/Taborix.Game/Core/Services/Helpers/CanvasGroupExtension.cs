@@ -10,9 +10,24 @@ public static class CanvasGroupExtension
     public static void Show(this CanvasGroup panel, float duration = 0f, float delay = 0f, Action? callback = null) =>
         Fade(panel, 1f, duration, delay).Then(() => SetInteractive(panel, true)).Then(callback);
 
-    /// <summary>Fades the panel out. It stops taking clicks when the fade begins, after the delay.</summary>
-    public static void Hide(this CanvasGroup panel, float duration = 0f, float delay = 0f, Action? callback = null) =>
-        Fade(panel, 0f, duration, delay).WhenStarted(() => SetInteractive(panel, false)).Then(callback);
+    /// <summary>
+    /// Fades the panel out. It stops taking clicks when the fade begins, after the delay; without one, within the call,
+    /// so that a lesson that waits beneath finds its page free in the frame of the closing click, and holds it back
+    /// from that frame on.
+    /// </summary>
+    public static void Hide(this CanvasGroup panel, float duration = 0f, float delay = 0f, Action? callback = null)
+    {
+        var fade = Fade(panel, 0f, duration, delay).Then(callback);
+        if (delay > 0f)
+        {
+            fade.WhenStarted(() => SetInteractive(panel, false));
+        }
+        else
+        {
+            // The fade itself first plays at the next tween update, after the lessons have had their turn.
+            SetInteractive(panel, false);
+        }
+    }
 
     private static Tween Fade(CanvasGroup panel, float alpha, float duration, float delay)
     {

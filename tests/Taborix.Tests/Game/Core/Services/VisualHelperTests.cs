@@ -50,6 +50,12 @@ public sealed class VisualHelperTests : StageTest
         RunSeconds(1f);
         Assert.Equal((1f, true, 10), (panel.Alpha, panel.Interactable, calls));
 
+        // Without a delay the fade begins with the call, before any tween has played.
+        panel.Hide(0.3f);
+        Assert.Equal((false, false), (panel.Interactable, panel.BlocksPointer));
+        panel.Show();
+        RunFrames();
+
         panel.Hide(0f, 0.5f);
         Assert.Equal(1f, panel.Alpha);
     }
