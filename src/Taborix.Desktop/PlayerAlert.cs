@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Taborix.Engine;
-using Taborix.Engine.Storage;
 
 namespace Taborix.Desktop;
 
@@ -41,18 +40,20 @@ internal sealed partial record PlayerAlert(string Message, string Title, uint Ic
     }
 
     /// <summary>Writes down an error that ended the game, for the player to be told where to read it.</summary>
-    public static PlayerAlert Crash(Exception error)
+    /// <param name="error">The error.</param>
+    /// <param name="log">The path of the log that the running stage writes to, or null if there is no log.</param>
+    public static PlayerAlert Crash(Exception error, string? log)
     {
         const string What = "Taborix has stopped on an error that it did not expect";
-        if (!Stage.IsRunning)
+        if (log is null)
         {
-            // Without a stage there is no log either, so the player is given the error itself.
+            // Without a log the player is given the error itself: its cause, since the errors around it, such as that
+            // of a type that could not be made, say nothing of what is missing.
             Console.Error.WriteLine($"{What}: {error}");
-            return new PlayerAlert($"{What}: {error.Message}", CrashTitle, ErrorIcon, CrashedCode);
+            return new PlayerAlert($"{What}: {error.GetBaseException().Message}", CrashTitle, ErrorIcon, CrashedCode);
         }
 
         Log.Error(error, What);
-        var log = Path.Combine(PlayerFiles.DefaultFolder, PlayerFiles.LogName);
         var message = $"{What}. What happened is written in its log, {log}";
         Console.Error.WriteLine(message);
         return new PlayerAlert(message, CrashTitle, ErrorIcon, CrashedCode);

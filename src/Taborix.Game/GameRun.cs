@@ -14,10 +14,21 @@ public sealed class GameRun : IDisposable
     public GameRun(string dataFolder, StageSetup setup)
     {
         _files = PlayerFiles.Open(dataFolder, setup.Clock);
-        Stage = new Stage(setup with { Save = _files.Save, Logger = _files.Logger });
+        try
+        {
+            Stage = new Stage(setup with { Save = _files.Save, Logger = _files.Logger });
+        }
+        catch
+        {
+            _files.Dispose();
+            throw;
+        }
     }
 
     public Stage Stage { get; }
+
+    /// <inheritdoc cref="PlayerFiles.LogPath"/>
+    public string? LogPath => _files.LogPath;
 
     /// <param name="adapt">Replaces some of the outside services.</param>
     public void Start(Func<HostServices, HostServices>? adapt = null)

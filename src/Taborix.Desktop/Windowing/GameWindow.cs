@@ -20,10 +20,18 @@ public sealed unsafe class GameWindow : IDisposable
     private static readonly string[] NoOpenGlWarnings =
         ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545", "GLFW: Failed to initialize Window"];
 
+    // Only a static method can hear the library, and there is one window at a time.
+    private static Func<string, int>? _refuse;
+
     /// <summary>Opens the window, or ends the process with one sentence if this machine cannot show one.</summary>
     /// <param name="height">The height in pixels; by default as much as fits the monitor.</param>
-    public GameWindow(int? height = null)
+    /// <param name="refuse">
+    /// Tells the player why, in the sentence it is given, and returns the exit code: the moment to let go of what the
+    /// process holds, as the process ends straight after. By default the player is only told.
+    /// </param>
+    public GameWindow(int? height = null, Func<string, int>? refuse = null)
     {
+        _refuse = refuse;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
@@ -82,7 +90,11 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        Raylib.CloseWindow();
+        _refuse = null;
+    }
 
     private static int WidthFor(int height) => (int)MathF.Round(height * DesignSpace.Width / DesignSpace.Height);
 
@@ -112,6 +124,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    private static void Refuse(string reason) =>
-        Environment.Exit(PlayerAlert.Refusal($"{Title} cannot start: {reason}.").Show());
+    private static void Refuse(string reason)
+    {
+        var sentence = $"{Title} cannot start: {reason}.";
+        Environment.Exit(_refuse?.Invoke(sentence) ?? PlayerAlert.Refusal(sentence).Show());
+    }
 }

@@ -21,7 +21,9 @@ public sealed class PlayerFiles : IDisposable
     private PlayerFiles(string folder, FolderLock folderLock, TimeProvider clock, ISaveDisk disk)
     {
         _lock = folderLock;
-        _logger = OpenLog(Path.Combine(folder, LogName));
+        var log = Path.Combine(folder, LogName);
+        (_logger, var isLogOpen) = OpenLog(log);
+        LogPath = isLogOpen ? log : null;
         Analytics = new Journal(Path.Combine(folder, "analytics.jsonl"), JournalCapBytes);
         Notifications = new Journal(Path.Combine(folder, "notifications.jsonl"), JournalCapBytes);
         _save = new SaveFile(folder, folderLock, disk, clock, _logger, Tell);
@@ -52,6 +54,9 @@ public sealed class PlayerFiles : IDisposable
 
     public ILogger Logger => _logger;
 
+    /// <summary>Where the log is written, or null if the game runs without one.</summary>
+    public string? LogPath { get; }
+
     public Journal Analytics { get; }
 
     public Journal Notifications { get; }
@@ -78,26 +83,35 @@ public sealed class PlayerFiles : IDisposable
     {
         // The last attempt to save comes after the screen that would show its notice has gone.
         _notice = null;
-        _save.Dispose();
-        _logger.Dispose();
-        _lock.Dispose();
+        try
+        {
+            _save.Dispose();
+        }
+        finally
+        {
+            // Whatever the save failed on, the next copy of the game may have the folder.
+            _logger.Dispose();
+            _lock.Dispose();
+        }
     }
 
-    private static Logger OpenLog(string path)
+    /// <returns>The logger, and whether it writes to the file: if not, the game runs without a log.</returns>
+    private static (Logger Logger, bool IsOpen) OpenLog(string path)
     {
         var configuration = new LoggerConfiguration();
+        var opening = new LogOpening();
         try
         {
             // The sink falls silent at its cap, so every run starts with at least half of it free.
             CappedFile.StartOverIfLongerThan(path, LogCapBytes / 2);
-            configuration.WriteTo.File(path, fileSizeLimitBytes: LogCapBytes);
+            configuration.WriteTo.File(path, fileSizeLimitBytes: LogCapBytes, hooks: opening);
         }
         catch (Exception error) when (error.IsDiskError())
         {
             // The game runs without a log.
         }
 
-        return configuration.CreateLogger();
+        return (configuration.CreateLogger(), opening.IsOpen);
     }
 
     private void Tell(SaveNotice notice)

@@ -9,6 +9,9 @@ internal sealed class FailingDisk(Func<int, bool> fails) : ISaveDisk
 
     public int Operations { get; private set; }
 
+    /// <summary>Whether closing the save fails, after the file is closed.</summary>
+    public bool FailsToClose { get; init; }
+
     public Dictionary<string, object>? Read(string path) => Next().Read(path);
 
     public void Replace(string path, IReadOnlyDictionary<string, object> values) => Next().Replace(path, values);
@@ -17,7 +20,14 @@ internal sealed class FailingDisk(Func<int, bool> fails) : ISaveDisk
 
     public void SetAside(string path) => Next().SetAside(path);
 
-    public void Dispose() => _disk.Dispose();
+    public void Dispose()
+    {
+        _disk.Dispose();
+        if (FailsToClose)
+        {
+            throw new IOException("The disk is gone.");
+        }
+    }
 
     private SqliteSaveDisk Next() => fails(Operations++) ? throw new IOException("The disk is full.") : _disk;
 }

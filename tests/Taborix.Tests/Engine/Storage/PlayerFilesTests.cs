@@ -204,6 +204,39 @@ public sealed class PlayerFilesTests : IDisposable
     }
 
     [Fact]
+    public void SaveThatFailsToCloseStillLetsGoOfTheFolder()
+    {
+        var files = PlayerFiles.Open(_folder.Path, _clock, new FailingDisk(_ => false) { FailsToClose = true });
+
+        Assert.Throws<IOException>(files.Dispose);
+
+        PlayerFiles.Open(_folder.Path).Dispose();
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("taborix.log/", false)]
+    [InlineData("blocked", false)]
+    public void LogIsNamedOnlyWhereItIsWritten(string inTheWay, bool isWritten)
+    {
+        var folder = _folder["player"];
+        if (inTheWay.EndsWith('/'))
+        {
+            Directory.CreateDirectory(Path.Combine(folder, inTheWay));
+        }
+        else if (inTheWay != "")
+        {
+            // A file where the folder should be leaves the game without any of its files.
+            File.WriteAllText(_folder[inTheWay], "");
+            folder = Path.Combine(_folder[inTheWay], "player");
+        }
+
+        using var files = PlayerFiles.Open(folder);
+
+        Assert.Equal(isWritten ? Path.Combine(folder, PlayerFiles.LogName) : null, files.LogPath);
+    }
+
+    [Fact]
     public void FullLogMakesRoomForTheNextRun()
     {
         var line = new string('x', 100_000);
