@@ -30,7 +30,6 @@ public sealed class WaveEnd(
             return;
         }
 
-        levelData.SetCurrentWaveInLocation(wave);
         levelData.SetBestWave(wave);
         game.CreateEntity().AddCollectAllMoney(0f);
         if (isLastWave)

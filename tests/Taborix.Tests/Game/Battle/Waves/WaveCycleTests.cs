@@ -111,9 +111,9 @@ public sealed class WaveCycleTests : BattleTest
     }
 
     /// <summary>
-    /// The last enemy of wave 10 falls a number of frames before the defeat, or after it when the number is negative.
-    /// A boss drops its coins 0.72 s after the blow and ends its wave once it has sunk, 2.75 s after it; a rat is
-    /// counted, and drops its coin, in the frame after the blow.
+    /// The last enemy of wave 10 falls a number of frames before the defeat, or after it when the number is negative;
+    /// the hero's fall takes 90 frames. A boss drops its coins 0.72 s after the blow and ends its wave once it has
+    /// sunk, 2.75 s after it; a rat is counted, and drops its coin, in the frame after the blow.
     /// </summary>
     [Theory]
     [InlineData(LastFoe.Counted, 1)]
@@ -122,6 +122,7 @@ public sealed class WaveCycleTests : BattleTest
     [InlineData(LastFoe.Counted, 30)]
     [InlineData(LastFoe.Boss, 18)]
     [InlineData(LastFoe.Boss, 72)]
+    [InlineData(LastFoe.Boss, 162)]
     [InlineData(LastFoe.Rat, 1)]
     [InlineData(LastFoe.Rat, -1)]
     [InlineData(LastFoe.Rat, -30)]
@@ -132,10 +133,8 @@ public sealed class WaveCycleTests : BattleTest
         SetUpWave(10);
         var last = Bring(foe);
         var before = Coins;
-        hero.ReplaceHealth(0f);
-        AwaitTheDefeatIn(framesBeforeTheDefeat);
 
-        var owed = Strike(last);
+        var owed = StrikeAsTheHeroFalls(last, framesBeforeTheDefeat);
         Tester.Wait(4f);
 
         Assert.True(GameManager.isDefeatState);
@@ -152,9 +151,7 @@ public sealed class WaveCycleTests : BattleTest
         SetUpWave(10);
         var boss = Bring(LastFoe.Boss);
         var before = Coins;
-        hero.ReplaceHealth(0f);
-        AwaitTheDefeatIn(18);
-        Strike(boss);
+        StrikeAsTheHeroFalls(boss, 18);
 
         Tester.Until("Tap to continue");
         var shown = ShownCoins;
@@ -165,6 +162,24 @@ public sealed class WaveCycleTests : BattleTest
         Assert.Equal(10, LevelData.BestWave);
         Assert.True(Tester.Sees("Better than 7% of players!"), Tester.Look());
         Assert.True(Tester.Sees($"{LevelData.LevelName} (10/{LevelData.WavesBeforeLevelEnd})"), Tester.Look());
+    }
+
+    [Fact]
+    public void AWaveWithAnEnemyStillStandingIsNotEndedByThoseFallingAtTheDefeat()
+    {
+        Battle.RequirePlayer().ReplaceSoftIncomeBonus(1f);
+        SetUpWave(10);
+        var falling = Bring(LastFoe.Rat);
+        BringRat();
+        Waves.ReplaceMaxEnemyInWave(2);
+        Waves.ReplaceEnemyInWave(2);
+        var before = Coins;
+
+        StrikeAsTheHeroFalls(falling, 10);
+        Tester.Wait(4f);
+
+        Assert.Equal((7, 7), (Coins - before, ShownCoins));
+        Assert.Equal(0, LevelData.BestWave);
     }
 
     [Fact]
@@ -219,29 +234,31 @@ public sealed class WaveCycleTests : BattleTest
             return null;
         }
 
-        if (foe == LastFoe.Boss)
+        if (foe == LastFoe.Rat)
         {
-            Battle.CreateEntity().AddSpawnBoss(Battle.GetGroup(GameMatcher.BossSpawnPoint)[0].hashCode.value);
-        }
-        else
-        {
-            var point = Battle.GetGroup(GameMatcher.EnemySpawnPoint)[0];
-            Battle.CreateEntity().AddSpawnEnemy(point.hashCode.value, EnemyType.Base);
+            return BringRat();
         }
 
+        Battle.CreateEntity().AddSpawnBoss(Battle.GetGroup(GameMatcher.BossSpawnPoint)[0].hashCode.value);
         RunFrames(1);
-        var enemy = Battle.GetGroup(GameMatcher.Enemy)[^1];
-        if (foe == LastFoe.Boss)
-        {
-            enemy.lootBoxData.chanceSpawn = 0f;
-            enemy.rewardList.count = 0;
-        }
-        else
-        {
-            enemy.ReplaceRewardMoney(1f, 7);
-        }
+        var boss = Battle.GetGroup(GameMatcher.Enemy)[^1];
 
-        return enemy;
+        // Two purses of one kind, and no chest.
+        boss.lootBoxData.chanceSpawn = 0f;
+        boss.rewardList.count = 2;
+        boss.rewardList.rewards = [boss.rewardList.rewards.First(reward => reward.Data.Type == ResourceType.Soft)];
+        return boss;
+    }
+
+    /// <summary>Brings on a rat that is sure to drop 7 coins.</summary>
+    private GameEntity BringRat()
+    {
+        var point = Battle.GetGroup(GameMatcher.EnemySpawnPoint)[0];
+        Battle.CreateEntity().AddSpawnEnemy(point.hashCode.value, EnemyType.Base);
+        RunFrames(1);
+        var rat = Battle.GetGroup(GameMatcher.Enemy)[^1];
+        rat.ReplaceRewardMoney(1f, 7);
+        return rat;
     }
 
     /// <summary>Deals the foe a deadly blow, or counts the kills where there is none, and tells its coins' worth.</summary>
@@ -254,22 +271,37 @@ public sealed class WaveCycleTests : BattleTest
         }
 
         Battle.CreateEntity().AddMakeDamage(foe.hashCode.value, foe.health.value + 1f, DamageType.None, Vector3.Zero, 0f);
-        return foe.rewardMoney.amount;
+        var purses = foe.isBoss ? foe.rewardList.count * (int)foe.rewardList.rewards[0].Data.Amount : 0;
+        return foe.rewardMoney.amount + purses;
     }
 
-    /// <summary>Lets the hero fall until his defeat is the given number of frames away, or that many frames past.</summary>
-    private void AwaitTheDefeatIn(int frames)
+    /// <summary>
+    /// Fells the hero, and strikes the foe the given number of frames before his defeat, or that many frames after it.
+    /// </summary>
+    private int StrikeAsTheHeroFalls(GameEntity? foe, int framesBeforeTheDefeat)
     {
-        var fall = Battle.GetGroup(GameMatcher.LooseLevelTimer);
-        if (frames > 0)
+        const int FallFrames = 90;
+        var hero = Battle.RequirePlayer();
+        if (framesBeforeTheDefeat > FallFrames)
         {
-            Assert.True(Tester.WaitFor(
-                () => fall.Count == 1 && fall.Single().looseLevelTimer.Time <= frames * Tester.FrameSeconds));
-            return;
+            var owedEarly = Strike(foe);
+            RunFrames(framesBeforeTheDefeat - FallFrames);
+            hero.ReplaceHealth(0f);
+            return owedEarly;
         }
 
-        Assert.True(Tester.WaitFor(() => GameManager.isDefeatState));
-        RunFrames(-frames);
+        hero.ReplaceHealth(0f);
+        var fall = Battle.GetGroup(GameMatcher.LooseLevelTimer);
+        Assert.True(framesBeforeTheDefeat > 0
+            ? Tester.WaitFor(() =>
+                fall.Count == 1 && fall.Single().looseLevelTimer.Time <= framesBeforeTheDefeat * Tester.FrameSeconds)
+            : Tester.WaitFor(() => GameManager.isDefeatState));
+        if (framesBeforeTheDefeat < 0)
+        {
+            RunFrames(-framesBeforeTheDefeat);
+        }
+
+        return Strike(foe);
     }
 
     private static List<float> WatchRewards()
