@@ -27,7 +27,17 @@ public sealed class PlayerFiles : IDisposable
         Analytics = new Journal(Path.Combine(folder, "analytics.jsonl"), JournalCapBytes);
         Notifications = new Journal(Path.Combine(folder, "notifications.jsonl"), JournalCapBytes);
         _save = new SaveFile(folder, folderLock, disk, clock, _logger, Tell);
-        _save.Open();
+        try
+        {
+            _save.Open();
+        }
+        catch
+        {
+            // A save that fails on something other than the disk, such as a missing library, ends the game; the next
+            // copy may still have the folder.
+            _logger.Dispose();
+            throw;
+        }
     }
 
     /// <summary>What the player has to be told. The first listener also hears what came up before.</summary>
@@ -76,7 +86,15 @@ public sealed class PlayerFiles : IDisposable
             // The save asks for the lock again before each write, and tells the player if it cannot have it.
         }
 
-        return new PlayerFiles(folder, folderLock, clock ?? TimeProvider.System, disk ?? new SqliteSaveDisk());
+        try
+        {
+            return new PlayerFiles(folder, folderLock, clock ?? TimeProvider.System, disk ?? new SqliteSaveDisk());
+        }
+        catch
+        {
+            folderLock.Dispose();
+            throw;
+        }
     }
 
     public void Dispose()

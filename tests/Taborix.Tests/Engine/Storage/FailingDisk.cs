@@ -12,6 +12,9 @@ internal sealed class FailingDisk(Func<int, bool> fails) : ISaveDisk
     /// <summary>Whether closing the save fails, after the file is closed.</summary>
     public bool FailsToClose { get; init; }
 
+    /// <summary>What a chosen operation fails with; by default a full disk.</summary>
+    public Func<Exception> Failure { get; init; } = () => new IOException("The disk is full.");
+
     public Dictionary<string, object>? Read(string path) => Next().Read(path);
 
     public void Replace(string path, IReadOnlyDictionary<string, object> values) => Next().Replace(path, values);
@@ -29,5 +32,5 @@ internal sealed class FailingDisk(Func<int, bool> fails) : ISaveDisk
         }
     }
 
-    private SqliteSaveDisk Next() => fails(Operations++) ? throw new IOException("The disk is full.") : _disk;
+    private SqliteSaveDisk Next() => fails(Operations++) ? throw Failure() : _disk;
 }

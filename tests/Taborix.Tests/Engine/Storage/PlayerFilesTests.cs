@@ -213,6 +213,19 @@ public sealed class PlayerFilesTests : IDisposable
         PlayerFiles.Open(_folder.Path).Dispose();
     }
 
+    [Fact]
+    public void SaveThatCannotBeOpenedForWantOfItsLibraryLetsGoOfTheFolder()
+    {
+        var missing = new FailingDisk(_ => true)
+        {
+            Failure = () => new TypeInitializationException("Database", new DllNotFoundException("No database library.")),
+        };
+
+        Assert.Throws<TypeInitializationException>(() => PlayerFiles.Open(_folder.Path, _clock, missing));
+
+        PlayerFiles.Open(_folder.Path).Dispose();
+    }
+
     [Theory]
     [InlineData("", true)]
     [InlineData("taborix.log/", false)]

@@ -70,7 +70,13 @@ public sealed class MenuLessonTests : Playthrough
             tabClickedAt ??= pageShownAt = Tester.SecondsPlayed;
             isTabReachedThroughWindow |= window is not null && !isWindowClosed;
         };
-        calendar.OnShowCalendar += () => isInAHurry = true;
+        List<string[]> reachable = [];
+        calendar.OnShowCalendar += () =>
+        {
+            isInAHurry = true;
+            window ??= (Popup)calendar.CalendarScreen.CalendarCanvas;
+            windowOpenedFrame ??= reachable.Count;
+        };
         calendar.OnHideCalendar += SeeWindowClosed;
 
         void SeeWindowClosed()
@@ -86,7 +92,6 @@ public sealed class MenuLessonTests : Playthrough
 
         // For each frame, the menu's controls that a tap would reach, the one that the hand points at aside. Once the
         // window is closed, and until he goes to the tab, the player is in his own time.
-        List<string[]> reachable = [];
         Tester.FrameTimed += _ =>
         {
             var hand = Fingers.ShownGesture?.From;
